@@ -1,0 +1,1 @@
+Console.WriteLine("No scenes are registered yet.");
