@@ -1,0 +1,44 @@
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Platform.Diagnostics;
+
+/// <summary>
+/// The game's debug lines and the platform's notices, in order, stamped with game time. Tests read it; the
+/// player can print it through <see cref="Sink"/>.
+/// </summary>
+public sealed class HostLog
+{
+    private readonly GameHost host;
+    private readonly List<LogEntry> entries = new();
+
+    internal HostLog(GameHost host) => this.host = host;
+
+    /// <summary>Every line so far.</summary>
+    public IReadOnlyList<LogEntry> Entries => entries;
+
+    /// <summary>Receives every line as it is written.</summary>
+    public Action<LogEntry>? Sink { get; set; }
+
+    /// <summary>The text of every info line, in order.</summary>
+    public IEnumerable<string> Lines => entries.Where(e => e.Level == LogLevel.Info).Select(e => e.Text);
+
+    /// <summary>The error lines (exceptions caught at call boundaries).</summary>
+    public IEnumerable<LogEntry> Errors => entries.Where(e => e.Level == LogLevel.Error);
+
+    /// <summary>Writes a debug line.</summary>
+    public void Info(string text) => Add(LogLevel.Info, text);
+
+    /// <summary>Records an exception that a call of <paramref name="c"/> let out.</summary>
+    public void Exception(Component c, string call, Exception e) =>
+        Add(LogLevel.Error, $"{c.GetType().Name} on '{c.Owner.Name}' threw in {call}: {e}");
+
+    /// <summary>Records an exception caught while doing <paramref name="what"/>.</summary>
+    public void Exception(string what, Exception e) => Add(LogLevel.Error, $"Exception in {what}: {e}");
+
+    private void Add(LogLevel level, string text)
+    {
+        var entry = new LogEntry(host.Clock.Micros, level, text);
+        entries.Add(entry);
+        Sink?.Invoke(entry);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+
+namespace Sugarplum.Platform.Input;
+
+/// <summary>
+/// The pointer as the game reads it: position in screen pixels (origin bottom-left, y up), the primary button
+/// held, gone down this frame, come up this frame. The player or a test drives it; what it is told between
+/// two frames takes effect at the start of the next frame, in order.
+/// </summary>
+public sealed class Pointer
+{
+    private readonly List<PointerEvent> queued = new();
+    private readonly List<PointerEvent> thisFrame = new();
+    private int primaryFinger = -1;
+
+    internal Pointer()
+    {
+    }
+
+    /// <summary>Position in screen pixels.</summary>
+    public Vector2 Position { get; private set; }
+
+    /// <summary>The primary button is held.</summary>
+    public bool Held { get; private set; }
+
+    /// <summary>The primary button went down in this frame.</summary>
+    public bool WentDown { get; private set; }
+
+    /// <summary>The primary button came up in this frame.</summary>
+    public bool CameUp { get; private set; }
+
+    /// <summary>When off, a second finger on the screen starts nothing while the first is down.</summary>
+    public bool MultiTouch { get; set; } = true;
+
+    /// <summary>Whether the system pointer cursor is shown.</summary>
+    public bool CursorVisible { get; set; } = true;
+
+    /// <summary>Touches of fingers other than the primary one that were accepted (multi-touch on).</summary>
+    public int ExtraTouches { get; private set; }
+
+    /// <summary>Puts finger <paramref name="finger"/> down at (<paramref name="x"/>, <paramref name="y"/>) pixels.</summary>
+    public void Press(float x, float y, int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Press, new Vector2(x, y), finger));
+
+    /// <summary>Moves finger <paramref name="finger"/> to (<paramref name="x"/>, <paramref name="y"/>) pixels.</summary>
+    public void Move(float x, float y, int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Move, new Vector2(x, y), finger));
+
+    /// <summary>Lifts finger <paramref name="finger"/>.</summary>
+    public void Release(int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Release, default, finger));
+
+    /// <summary>The accepted primary-finger events of this frame, in order.</summary>
+    internal IReadOnlyList<PointerEvent> FrameEvents => thisFrame;
+
+    internal void BeginFrame()
+    {
+        WentDown = false;
+        CameUp = false;
+        thisFrame.Clear();
+        for (int i = 0; i < queued.Count; i++)
+        {
+            var e = queued[i];
+            switch (e.Kind)
+            {
+                case PointerEventKind.Press:
+                    if (primaryFinger < 0)
+                    {
+                        primaryFinger = e.Finger;
+                        Held = true;
+                        WentDown = true;
+                        Position = e.Position;
+                        thisFrame.Add(e);
+                    }
+                    else if (e.Finger != primaryFinger && MultiTouch)
+                    {
+                        ExtraTouches++;
+                    }
+                    break;
+                case PointerEventKind.Move:
+                    if (e.Finger == primaryFinger || primaryFinger < 0)
+                    {
+                        Position = e.Position;
+                        thisFrame.Add(e);
+                    }
+                    break;
+                case PointerEventKind.Release:
+                    if (e.Finger == primaryFinger)
+                    {
+                        primaryFinger = -1;
+                        Held = false;
+                        CameUp = true;
+                        thisFrame.Add(e with { Position = Position });
+                    }
+                    break;
+            }
+        }
+        queued.Clear();
+    }
+}

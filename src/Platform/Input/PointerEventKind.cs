@@ -1,0 +1,8 @@
+namespace Sugarplum.Platform.Input;
+
+internal enum PointerEventKind : byte
+{
+    Press,
+    Move,
+    Release,
+}

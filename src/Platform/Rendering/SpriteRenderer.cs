@@ -1,0 +1,40 @@
+using System.Numerics;
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Platform.Rendering;
+
+/// <summary>Draws a sprite at its object's transform with a colour, a draw order and flips.</summary>
+public sealed class SpriteRenderer : Component
+{
+    /// <summary>The sprite drawn, or none.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Tint and alpha.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Draw order: higher draws on top.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Mirror horizontally.</summary>
+    public bool FlipX { get; set; }
+
+    /// <summary>Mirror vertically.</summary>
+    public bool FlipY { get; set; }
+
+    /// <summary>The drawn sprite's world rectangle (min and max corners in x and y), or a point when there is no sprite.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            if (Sprite is null)
+            {
+                var p = Transform.Position;
+                return (new Vector2(p.X, p.Y), new Vector2(p.X, p.Y));
+            }
+            var size = Sprite.UnitSize;
+            var lo = new Vector3(-Sprite.Pivot.X * size.X, -Sprite.Pivot.Y * size.Y, 0f);
+            var hi = new Vector3((1f - Sprite.Pivot.X) * size.X, (1f - Sprite.Pivot.Y) * size.Y, 0f);
+            return WorldRect.Of(Transform, lo, hi);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Sugarplum.Platform.Scenes;
+
+/// <summary>
+/// Copies an object with its subtree. Component fields are copied by value; references into the copied
+/// subtree are pointed at the copy's counterparts, and lists are copied so the copy never shares one.
+/// </summary>
+internal static class ObjectCloner
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+
+    public static SceneObject Clone(SceneManager scenes, SceneObject template, SceneObject? parent)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copy = CloneObjects(scenes, template, parent, map);
+        foreach (var pair in map.ToArray())
+        {
+            if (pair.Key is Component from)
+            {
+                CopyFields(from, (Component)pair.Value, map);
+            }
+        }
+        return copy;
+    }
+
+    private static SceneObject CloneObjects(SceneManager scenes, SceneObject source, SceneObject? parent, Dictionary<object, object> map)
+    {
+        var o = scenes.CreateObject(source.Name, parent);
+        map[source] = o;
+        o.Tag = source.Tag;
+        o.SetActiveRaw(source.ActiveSelf);
+        o.Transform.LocalPosition = source.Transform.LocalPosition;
+        o.Transform.LocalRotation = source.Transform.LocalRotation;
+        o.Transform.LocalScale = source.Transform.LocalScale;
+        foreach (var c in source.components)
+        {
+            if (c.IsGone)
+            {
+                continue;
+            }
+            var made = (Component)Activator.CreateInstance(c.GetType())!;
+            made.SetEnabledSilently(c.Enabled);
+            map[c] = made;
+            scenes.Attach(o, made);
+        }
+        foreach (var child in source.children)
+        {
+            CloneObjects(scenes, child, o, map);
+        }
+        return o;
+    }
+
+    private static void CopyFields(Component from, Component to, Dictionary<object, object> map)
+    {
+        foreach (var f in Fields(from.GetType()))
+        {
+            f.SetValue(to, Remap(f.GetValue(from), map));
+        }
+    }
+
+    private static object? Remap(object? value, Dictionary<object, object> map)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case SceneObject or Component:
+                return map.TryGetValue(value, out var mapped) ? mapped : value;
+            case string:
+                return value;
+            case Array array:
+                var arrayCopy = (Array)array.Clone();
+                for (int i = 0; i < arrayCopy.Length; i++)
+                {
+                    arrayCopy.SetValue(Remap(arrayCopy.GetValue(i), map), i);
+                }
+                return arrayCopy;
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                var listCopy = (IList)Activator.CreateInstance(value.GetType())!;
+                foreach (var item in list)
+                {
+                    listCopy.Add(Remap(item, map));
+                }
+                return listCopy;
+            default:
+                return value;
+        }
+    }
+
+    private static FieldInfo[] Fields(Type type) => FieldCache.GetOrAdd(type, static t =>
+    {
+        var fields = new List<FieldInfo>();
+        for (var x = t; x is not null && x != typeof(Component); x = x.BaseType)
+        {
+            foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                // Events and run-time bookkeeping marked as such stay with the template.
+                if (!f.IsInitOnly && f.GetCustomAttribute<NotCopiedAttribute>() is null && !typeof(Delegate).IsAssignableFrom(f.FieldType))
+                {
+                    fields.Add(f);
+                }
+            }
+        }
+        return fields.ToArray();
+    });
+}

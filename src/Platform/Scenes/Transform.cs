@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Sugarplum.Platform.Scenes;
+
+/// <summary>
+/// Position, rotation and scale of a scene object relative to its parent, with world values derived through
+/// the parent chain. A zero scale on any axis is allowed and never produces NaN: converting a world value back
+/// into such a parent's space keeps the current local value on that axis.
+/// </summary>
+public sealed class Transform
+{
+    private Vector3 localPosition;
+    private Vector3 localEuler;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    /// <summary>The object this transform places.</summary>
+    public SceneObject Owner { get; }
+
+    private Transform? Parent => Owner.Parent?.Transform;
+
+    /// <summary>Position relative to the parent.</summary>
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => localPosition = value;
+    }
+
+    /// <summary>Rotation relative to the parent as Euler angles in degrees, each reported in [0, 360).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => EulerMath.Normalize(localEuler);
+        set
+        {
+            localEuler = value;
+            localRotation = EulerMath.ToQuaternion(value);
+        }
+    }
+
+    /// <summary>Rotation relative to the parent.</summary>
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            localEuler = EulerMath.ToEuler(localRotation);
+        }
+    }
+
+    /// <summary>Scale relative to the parent; a z of 0 is normal for flat objects.</summary>
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => localScale = value;
+    }
+
+    /// <summary>World position.</summary>
+    public Vector3 Position
+    {
+        get => Parent is { } p ? p.TransformPoint(localPosition) : localPosition;
+        set => localPosition = Parent is { } p ? p.InverseTransformPoint(value, localPosition) : value;
+    }
+
+    /// <summary>World rotation.</summary>
+    public Quaternion Rotation
+    {
+        get => Parent is { } p ? p.Rotation * localRotation : localRotation;
+        set => LocalRotation = Parent is { } p ? Quaternion.Inverse(p.Rotation) * value : value;
+    }
+
+    /// <summary>World rotation as Euler angles in degrees, each in [0, 360).</summary>
+    public Vector3 EulerAngles
+    {
+        get => Parent is null ? EulerMath.Normalize(localEuler) : EulerMath.ToEuler(Rotation);
+        set
+        {
+            if (Parent is null)
+            {
+                LocalEulerAngles = value;
+            }
+            else
+            {
+                Rotation = EulerMath.ToQuaternion(value);
+            }
+        }
+    }
+
+    /// <summary>The scale in world space, ignoring skew from rotated parents.</summary>
+    public Vector3 LossyScale => Parent is { } p ? p.LossyScale * localScale : localScale;
+
+    /// <summary>Converts a point from this object's local space to world space.</summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var inParent = localPosition + Vector3.Transform(localScale * local, localRotation);
+        return Parent is { } p ? p.TransformPoint(inParent) : inParent;
+    }
+
+    /// <summary>Converts a world point into this object's local space (0 on an axis of zero scale).</summary>
+    public Vector3 InverseTransformPoint(Vector3 world) => InverseTransformPoint(world, Vector3.Zero);
+
+    internal Vector3 InverseTransformPoint(Vector3 world, Vector3 fallback)
+    {
+        var inParent = Parent is { } p ? p.InverseTransformPoint(world) : world;
+        var unrotated = Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation));
+        return new Vector3(
+            SafeDivide(unrotated.X, localScale.X, fallback.X),
+            SafeDivide(unrotated.Y, localScale.Y, fallback.Y),
+            SafeDivide(unrotated.Z, localScale.Z, fallback.Z));
+    }
+
+    /// <summary>Moves the object by a world offset.</summary>
+    public void Translate(Vector3 worldOffset) => Position += worldOffset;
+
+    private static float SafeDivide(float value, float scale, float fallback) => scale == 0f ? fallback : value / scale;
+}

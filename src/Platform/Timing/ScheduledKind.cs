@@ -1,0 +1,8 @@
+namespace Sugarplum.Platform.Timing;
+
+internal enum ScheduledKind : byte
+{
+    Sequence,
+    Repeat,
+    Callback,
+}
