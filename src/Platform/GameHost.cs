@@ -139,7 +139,8 @@ public sealed partial class GameHost
         Scenes.RunPendingStarts();
         Scenes.RunFrameCalls();
         Scheduler.RunDue();
-        AdvanceTweens();
+        AdvanceChainedTweens();
+        AdvanceTableTweens();
         Scenes.ApplyPendingLoad();
     }
 
@@ -206,7 +207,10 @@ public sealed partial class GameHost
 
     partial void InitServices(HostOptions options);
 
-    partial void AdvanceTweens();
+    // Each service lives in its own partial file of this class, so services can be added side by side.
+    partial void AdvanceChainedTweens();
+
+    partial void AdvanceTableTweens();
 
     private Camera CreateDefaultCamera()
     {
