@@ -30,6 +30,7 @@ public sealed partial class GameHost
     public GameHost(HostOptions? options = null)
     {
         options ??= new HostOptions();
+        Options = options;
         current = this;
         Clock = new GameClock { FrameMicros = Math.Max(1, GameClock.ToMicros(options.FrameTime)) };
         Log = new HostLog(this);
@@ -47,7 +48,6 @@ public sealed partial class GameHost
         {
             Scenes.Register(list);
         }
-        InitServices(options);
     }
 
     /// <summary>The host running on the current thread.</summary>
@@ -55,6 +55,9 @@ public sealed partial class GameHost
 
     /// <summary>The host running on the current thread, or null.</summary>
     public static GameHost? CurrentOrNull => current;
+
+    /// <summary>How the host was set up.</summary>
+    public HostOptions Options { get; }
 
     /// <summary>The virtual clock.</summary>
     public GameClock Clock { get; }
@@ -204,8 +207,6 @@ public sealed partial class GameHost
         UI.CurrentSelection = null;
         pointerDispatcher.Reset();
     }
-
-    partial void InitServices(HostOptions options);
 
     // Each service lives in its own partial file of this class, so services can be added side by side.
     partial void AdvanceChainedTweens();

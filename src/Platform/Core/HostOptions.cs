@@ -17,4 +17,16 @@ public sealed class HostOptions
 
     /// <summary>The scenes the game can load.</summary>
     public BuildList? BuildList { get; init; }
+
+    /// <summary>The app's own package identifier, as the platform reports it.</summary>
+    public string PackageId { get; init; } = "com.sugarplum.game";
+
+    /// <summary>The platform kind the game runs on.</summary>
+    public string PlatformKind { get; init; } = "Android";
+
+    /// <summary>The folder under which the gallery keeps its albums; a temporary folder when null.</summary>
+    public string? PicturesFolder { get; init; }
+
+    /// <summary>True for scripted advertising networks that fill only when a test says so; false for the player's simulated ones.</summary>
+    public bool ScriptedAdvertising { get; init; } = true;
 }
