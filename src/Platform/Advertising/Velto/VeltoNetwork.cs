@@ -124,6 +124,4 @@ public sealed class VeltoNetwork
         host.Schedule(0f, () => show.WhenDone?.Invoke(outcome));
         return true;
     }
-
-    private sealed record PlayingShow(string PlacementId, Action<PlayOutcome>? WhenDone, int Show);
 }
