@@ -93,12 +93,9 @@ public class DeviceGalleryTests
     public void TheSmallestFreeNumberIsTakenAndTakenFilesAreLeftAsTheyWere(int[] taken, int expected)
     {
         using var pictures = new TempFolder();
-        Directory.CreateDirectory(pictures.File(Album));
-        foreach (var n in taken)
-        {
-            File.WriteAllText(pictures.File(Album, $"My img {n}.png"), $"old {n}");
-        }
-        var result = Host(pictures.Path).Gallery.Save(Png, Album, Format);
+        var host = Host(pictures.Path);
+        host.TakeGalleryNumbers(Album, Format, taken);
+        var result = host.Gallery.Save(Png, Album, Format);
         Assert.True(result.Success, result.Message);
         Assert.Equal(expected, result.Number);
         Assert.Equal(pictures.File(Album, $"My img {expected}.png"), result.Path);
@@ -106,6 +103,8 @@ public class DeviceGalleryTests
         {
             Assert.Equal($"old {n}", File.ReadAllText(pictures.File(Album, $"My img {n}.png")));
         }
+        var all = taken.Append(expected).Order().Select(n => $"My img {n}.png");
+        Assert.Equal(all.OrderBy(n => n, StringComparer.Ordinal), host.AlbumFiles(Album));
         Assert.Equal(taken.Length + 1, pictures.Files().Count);
     }
 
