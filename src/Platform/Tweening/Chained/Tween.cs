@@ -23,6 +23,7 @@ public abstract class Tween
     private bool alive;
     private bool paused;
     private bool begun;
+    private bool begunInCall;
     private bool appliedInCall;
 
     /// <summary>
@@ -66,7 +67,8 @@ public abstract class Tween
 
     /// <summary>
     /// Waits <paramref name="seconds"/> from the tween's creation before it begins; the start value is read
-    /// when it begins. Has no effect once the tween has begun.
+    /// when it begins. Meant to follow the call that created the tween; has no effect on a tween that has
+    /// already run a frame since it began.
     /// </summary>
     public Tween SetDelay(float seconds)
     {
@@ -75,13 +77,15 @@ public abstract class Tween
         {
             return this;
         }
-        if (appliedInCall)
+        if (begunInCall)
         {
-            // A zero-length tween has already put its end value in place in the call that made it; with a
-            // delay it must instead happen when the delay ends, so put the start value back.
-            Apply(0f, 0f);
-            appliedInCall = false;
-            begun = false;
+            // The tween began in the call that made it; with a delay it begins when the delay ends instead.
+            // A zero-length one has already put its end value in place, so the start value goes back.
+            if (appliedInCall)
+            {
+                Apply(0f, 0f);
+            }
+            begun = begunInCall = appliedInCall = false;
         }
         if (!begun)
         {
@@ -156,10 +160,16 @@ public abstract class Tween
     internal void Launch(long nowMicros)
     {
         lastSeenMicros = nowMicros;
-        if (alive && durationMicros == 0)
+        if (!alive)
         {
-            begun = true;
-            Begin();
+            return;
+        }
+        // Without a delay the tween begins here, so tweens made together all start from the values of this
+        // moment, whatever the ones made before them do in the next frame.
+        begun = begunInCall = true;
+        Begin();
+        if (durationMicros == 0)
+        {
             Apply(1f, 1f);
             appliedInCall = true;
         }
@@ -171,6 +181,7 @@ public abstract class Tween
         {
             return;
         }
+        begunInCall = false;
         if (TargetGone)
         {
             alive = false;
