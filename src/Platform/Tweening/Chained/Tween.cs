@@ -165,7 +165,7 @@ public abstract class Tween
             return;
         }
         // Without a delay the tween begins here, so tweens made together all start from the values of this
-        // moment, whatever the ones made before them do in the next frame.
+        // moment rather than from what earlier tweens write in the next advance.
         begun = begunInCall = true;
         Begin();
         if (durationMicros == 0)

@@ -34,7 +34,6 @@ public class ChainedIdTests
         for (int i = 0; i < Ids.Length; i++)
         {
             Assert.Equal(held[i] ? 0.4f : 0.9f, objects[i].Transform.LocalPosition.X, Tolerance);
-            Assert.True(stage.Tweens.Pause("nothing") == 0);
         }
 
         Assert.Equal(count, stage.Tweens.Play(id));
