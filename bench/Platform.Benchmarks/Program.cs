@@ -1,3 +1,10 @@
 using BenchmarkDotNet.Running;
+using Sugarplum.Platform.Benchmarks;
+
+if (args is ["pairs"])
+{
+    PairTestReport.Print(Console.Out);
+    return;
+}
 
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -1,0 +1,53 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Tests.Performance.Scenarios;
+
+namespace Sugarplum.Platform.Benchmarks;
+
+/// <summary>
+/// A collider dragged across 150 triggers: a whole frame, one physics step on its own, and for comparison the
+/// 150 box tests of checking the dragged collider against every trigger.
+/// </summary>
+[MemoryDiagnoser]
+[Config(typeof(PairTestsConfig))]
+public class DragBenchmark
+{
+    private DragScenario scene = null!;
+    private BoxCollider dragged = null!;
+    private BoxCollider[] triggers = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        scene = new DragScenario();
+        scene.WarmUp();
+        dragged = scene.Dragged.GetComponent<BoxCollider>()!;
+        triggers = scene.Host.Scenes.FindAllOfType<BoxCollider>().Where(b => b.IsTrigger).ToArray();
+    }
+
+    [Benchmark(Description = "Frame, 1 dragged collider over 150 triggers")]
+    public void Frame() => scene.Run();
+
+    [Benchmark(Description = "Physics step, 1 dragged collider over 150 triggers")]
+    public void PhysicsStep() => scene.Host.Physics.Step();
+
+    [Benchmark(Description = "150 pairwise box tests (reference)")]
+    public int PairwiseReference()
+    {
+        var (min, max) = dragged.WorldBounds;
+        int overlaps = 0;
+        for (int i = 0; i < triggers.Length; i++)
+        {
+            var (tMin, tMax) = triggers[i].WorldBounds;
+            if (Overlap(min, max, tMin, tMax))
+            {
+                overlaps++;
+            }
+        }
+        return overlaps;
+    }
+
+    private static bool Overlap(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>
+        aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+}

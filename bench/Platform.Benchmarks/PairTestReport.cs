@@ -1,0 +1,46 @@
+using System.Globalization;
+using Sugarplum.Platform.Tests.Performance.Scenarios;
+
+namespace Sugarplum.Platform.Benchmarks;
+
+/// <summary>
+/// Pair tests per physics step of the drag scene, counted by the physics world itself over many steps, with
+/// the 150 tests that testing the dragged collider against every trigger would take.
+/// </summary>
+public static class PairTestReport
+{
+    public const int Frames = 600;
+
+    public static PairTestFigures Measure()
+    {
+        var scene = new DragScenario();
+        scene.WarmUp();
+        var physics = scene.Host.Physics;
+        long steps = 0;
+        long tests = 0;
+        int min = int.MaxValue;
+        int max = 0;
+        for (int i = 0; i < Frames; i++)
+        {
+            long before = physics.StepCount;
+            scene.Run();
+            if (physics.StepCount == before)
+            {
+                continue;
+            }
+            // A frame runs at most one step at 60 frames a second, so the last step's count is this frame's.
+            steps += physics.StepCount - before;
+            tests += physics.LastPairTests;
+            min = Math.Min(min, physics.LastPairTests);
+            max = Math.Max(max, physics.LastPairTests);
+        }
+        return new PairTestFigures(steps, tests / (double)steps, min, max, scene.Contacts);
+    }
+
+    public static void Print(TextWriter output)
+    {
+        var f = Measure();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Drag over {DragScenario.TriggerCount} triggers, {f.Steps} physics steps: pair tests per step mean {f.Mean:0.0}, min {f.Min}, max {f.Max} (against {DragScenario.TriggerCount} for one collider tested against every trigger); contacts begun {f.Contacts}."));
+    }
+}
