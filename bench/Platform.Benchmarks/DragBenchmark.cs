@@ -13,6 +13,9 @@ namespace Sugarplum.Platform.Benchmarks;
 [Config(typeof(PairTestsConfig))]
 public class DragBenchmark
 {
+    /// <summary>The box tests of the reference: the dragged collider against each trigger.</summary>
+    public const int ReferenceTests = DragScenario.TriggerCount;
+
     private DragScenario scene = null!;
     private BoxCollider dragged = null!;
     private BoxCollider[] triggers = null!;

@@ -34,13 +34,14 @@ public static class PairTestReport
             min = Math.Min(min, physics.LastPairTests);
             max = Math.Max(max, physics.LastPairTests);
         }
-        return new PairTestFigures(steps, tests / (double)steps, min, max, scene.Contacts);
+        int contacts = scene.Contacts;
+        return new PairTestFigures(steps, tests / (double)steps, min, max, scene.PairTestsWithoutDragged(), contacts);
     }
 
     public static void Print(TextWriter output)
     {
         var f = Measure();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Drag over {DragScenario.TriggerCount} triggers, {f.Steps} physics steps: pair tests per step mean {f.Mean:0.0}, min {f.Min}, max {f.Max} (against {DragScenario.TriggerCount} for one collider tested against every trigger); contacts begun {f.Contacts}."));
+            $"Drag over {DragScenario.TriggerCount} triggers, {f.Steps} physics steps: pair tests per step mean {f.Mean:0.0}, min {f.Min}, max {f.Max}; without the dragged collider {f.WithoutDragged}, so the dragged collider adds {f.DraggedShare:0.0} (against {DragScenario.TriggerCount} for testing it against every trigger); contacts begun {f.Contacts}."));
     }
 }

@@ -2,38 +2,49 @@ using System.Globalization;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
-using Sugarplum.Platform.Tests.Performance.Scenarios;
 
 namespace Sugarplum.Platform.Benchmarks;
 
 /// <summary>
-/// Pair tests per physics step, as the physics world counts them in the drag scene (the mean over
-/// <see cref="PairTestReport.Frames"/> frames); the reference row shows its own 150.
+/// A figure of <see cref="PairTestReport"/> for the drag benchmark's table: pair tests per physics step as the
+/// physics world counts them (the mean over a run), or the part the dragged collider adds. The reference row
+/// shows its own count.
 /// </summary>
 public sealed class PairTestsColumn : IColumn
 {
     private static readonly Lazy<PairTestFigures> Figures = new(PairTestReport.Measure);
 
-    public string Id => nameof(PairTestsColumn);
+    private readonly bool draggedShare;
 
-    public string ColumnName => "Pair tests/step";
+    public PairTestsColumn(bool draggedShare) => this.draggedShare = draggedShare;
+
+    public string Id => nameof(PairTestsColumn) + (draggedShare ? ".Dragged" : ".All");
+
+    public string ColumnName => draggedShare ? "Of which dragged" : "Pair tests/step";
 
     public bool AlwaysShow => true;
 
     public ColumnCategory Category => ColumnCategory.Custom;
 
-    public int PriorityInCategory => 0;
+    public int PriorityInCategory => draggedShare ? 1 : 0;
 
     public bool IsNumeric => true;
 
     public UnitType UnitType => UnitType.Dimensionless;
 
-    public string Legend => "Pair tests made by one physics step's narrow phase (mean over a run of the drag scene)";
+    public string Legend => draggedShare
+        ? "Pair tests the dragged collider adds to a physics step"
+        : "Pair tests made by one physics step's narrow phase (mean over a run of the drag scene)";
 
-    public string GetValue(Summary summary, BenchmarkCase benchmarkCase) =>
-        benchmarkCase.Descriptor.WorkloadMethod.Name == nameof(DragBenchmark.PairwiseReference)
-            ? DragScenario.TriggerCount.ToString(CultureInfo.InvariantCulture)
-            : Figures.Value.Mean.ToString("0.0", CultureInfo.InvariantCulture);
+    public string GetValue(Summary summary, BenchmarkCase benchmarkCase)
+    {
+        if (benchmarkCase.Descriptor.WorkloadMethod.Name == nameof(DragBenchmark.PairwiseReference))
+        {
+            return DragBenchmark.ReferenceTests.ToString(CultureInfo.InvariantCulture);
+        }
+        var f = Figures.Value;
+        return (draggedShare ? f.DraggedShare : f.Mean).ToString("0.0", CultureInfo.InvariantCulture);
+    }
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);
 

@@ -53,13 +53,23 @@ public class AllocationGuardTests
     }
 
     [Fact]
-    public void The_dragged_collider_begins_contacts_and_its_pairs_are_counted()
+    public void The_dragged_collider_is_tested_only_against_the_triggers_its_x_range_meets()
     {
         var s = new DragScenario();
         s.WarmUp();
+        int most = 0;
+        for (int i = 0; i < 100; i++)
+        {
+            s.Run();
+            most = Math.Max(most, s.Host.Physics.LastPairTests);
+        }
+        int share = most - s.PairTestsWithoutDragged();
+
         Assert.True(s.Contacts > 0);
         Assert.Same(s.Dragged, s.Host.PressedObject);
-        Assert.InRange(s.Host.Physics.LastPairTests, 1, int.MaxValue);
+        // Its box is narrower than the pitch of the columns plus the gap between them, so its x range meets two
+        // columns of ten triggers at most.
+        Assert.InRange(share, 1, 20);
     }
 
     private static PerformanceScenario Create(string name) => name switch

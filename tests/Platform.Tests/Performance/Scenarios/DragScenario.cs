@@ -38,6 +38,20 @@ internal sealed class DragScenario : PerformanceScenario
     /// <summary>Contacts the dragged collider has begun so far.</summary>
     public int Contacts => Dragged.GetComponent<PointerFollower>()!.Contacts;
 
+    /// <summary>
+    /// Pair tests of one physics step with the dragged collider switched off: the triggers tested against each
+    /// other. The collider is switched back on afterwards (its overlaps then begin again).
+    /// </summary>
+    public int PairTestsWithoutDragged()
+    {
+        var box = Dragged.GetComponent<BoxCollider>()!;
+        box.Enabled = false;
+        Host.Physics.Step();
+        int tests = Host.Physics.LastPairTests;
+        box.Enabled = true;
+        return tests;
+    }
+
     public override void Run()
     {
         x += direction * PixelsPerFrame;
