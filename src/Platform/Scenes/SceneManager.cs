@@ -379,7 +379,8 @@ public sealed class SceneManager
         for (int i = 0; i < callBuffer.Count; i++)
         {
             var c = callBuffer[i];
-            if (c.Live && !c.IsGone)
+            // Physics steps run before the frame's start calls: a component not started yet waits for its start.
+            if (c.Live && c.Started && !c.IsGone)
             {
                 try
                 {
