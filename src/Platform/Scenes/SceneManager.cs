@@ -227,9 +227,9 @@ public sealed class SceneManager
         }
         foreach (var x in subtree)
         {
-            for (int i = 0; i < x.components.Count; i++)
+            foreach (var c in x.components.ToArray())
             {
-                EndComponent(x.components[i]);
+                EndComponent(c);
             }
         }
     }
@@ -462,9 +462,10 @@ public sealed class SceneManager
         Collect(root, list);
         foreach (var o in list)
         {
-            for (int i = 0; i < o.components.Count; i++)
+            // A snapshot: a call may remove its own component or add others (an added one refreshes itself).
+            foreach (var c in o.components.ToArray())
             {
-                Refresh(o.components[i]);
+                Refresh(c);
             }
         }
     }
