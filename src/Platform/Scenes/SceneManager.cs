@@ -420,12 +420,11 @@ public sealed class SceneManager
 
     private void Load(SceneEntry entry)
     {
-        var old = sceneRoots.ToArray();
-        foreach (var r in old)
+        // Destroyed calls may make new objects; they belong to the old scene and go with it.
+        while (sceneRoots.Count > 0)
         {
-            Destroy(r);
+            Destroy(sceneRoots[0]);
         }
-        sceneRoots.Clear();
         pendingLoad = null;
         host.OnSceneUnloaded();
         ActiveSceneIndex = entry.Index;
