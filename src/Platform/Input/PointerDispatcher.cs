@@ -45,11 +45,17 @@ internal sealed class PointerDispatcher
         }
     }
 
-    /// <summary>Forgets a press whose object went away with a scene load.</summary>
+    /// <summary>Forgets a press whose object went away with a scene load; a kept object keeps its press and gets its release.</summary>
     public void Reset()
     {
-        pressedObject = null;
-        pressedButton = null;
+        if (pressedObject is { IsGone: true })
+        {
+            pressedObject = null;
+        }
+        if (pressedButton is { IsGone: true })
+        {
+            pressedButton = null;
+        }
     }
 
     private void Press(Vector2 screen)
