@@ -199,8 +199,7 @@ public class LifecycleTests
         }
         foreach (var other in new[] { "A2", "A3" })
         {
-            var call = moment == "physics" ? "physics" : moment;
-            Assert.Contains($"{other}.{call}", trace);
+            Assert.Contains($"{other}.{moment}", trace);
         }
         Assert.Equal(trace.Distinct().Count(x => x.StartsWith("A2.")), trace.Distinct().Count(x => x.StartsWith("A3.")));
         Assert.Single(trace, "A1." + moment);
