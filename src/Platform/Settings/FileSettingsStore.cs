@@ -172,30 +172,22 @@ public sealed class FileSettingsStore : ISettingsStore
 
     private void SetAside()
     {
-        for (int n = 1; ; n++)
+        int n = 1;
+        while (File.Exists($"{FilePath}.corrupt-{n}") || Directory.Exists($"{FilePath}.corrupt-{n}"))
         {
-            string aside = $"{FilePath}.corrupt-{n}";
-            if (File.Exists(aside) || Directory.Exists(aside))
-            {
-                continue;
-            }
+            n++;
+        }
 
-            try
-            {
-                File.Move(FilePath, aside, overwrite: false);
-                Report($"Settings file \"{FilePath}\" could not be understood; it was moved to \"{aside}\" and settings start empty.");
-                return;
-            }
-            catch (IOException) when (File.Exists(aside))
-            {
-                // Something else took this name in the meantime; try the next one.
-            }
-            catch (Exception ex) when (IsFileSystemFailure(ex))
-            {
-                _writesDisabled = true;
-                Report($"Settings file \"{FilePath}\" could not be understood nor moved aside: {ex.Message}. Changes will not be saved this session.");
-                return;
-            }
+        string aside = $"{FilePath}.corrupt-{n}";
+        try
+        {
+            File.Move(FilePath, aside, overwrite: false);
+            Report($"Settings file \"{FilePath}\" could not be understood; it was moved to \"{aside}\" and settings start empty.");
+        }
+        catch (Exception ex) when (IsFileSystemFailure(ex))
+        {
+            _writesDisabled = true;
+            Report($"Settings file \"{FilePath}\" could not be understood nor moved aside: {ex.Message}. Changes will not be saved this session.");
         }
     }
 

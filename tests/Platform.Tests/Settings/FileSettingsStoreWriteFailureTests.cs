@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Sugarplum.Platform.Settings;
 
 namespace Sugarplum.Platform.Tests.Settings;
@@ -115,5 +116,7 @@ public sealed class FileSettingsStoreWriteFailureTests : IDisposable
         Assert.False(reopened.HasKey("\uD800"));
         Assert.Equal(9, reopened.GetInt("\uFFFD"));
         Assert.Equal(41, reopened.GetInt("coins"));
+        using var file = JsonDocument.Parse(File.ReadAllBytes(SettingsPath));
+        Assert.Equal(["coins", "consent", "\uFFFD"], file.RootElement.EnumerateObject().Select(p => p.Name).Order(StringComparer.Ordinal));
     }
 }
