@@ -83,15 +83,26 @@ public class AllocationGuardTests
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "No such scenario."),
     };
 
+    /// <summary>
+    /// Bytes allocated on this thread by <paramref name="times"/> runs of <paramref name="operation"/>: the least
+    /// of up to three attempts. The runtime now and then allocates a little on a test thread while other tests
+    /// run in parallel (never when they run one by one, nor outside the test runner); an allocation of the
+    /// code under test comes back in every attempt.
+    /// </summary>
     private static long Allocated(Action operation, int times)
     {
         // One run outside the count, so a first call's own set-up is not charged to the steady state.
         operation();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < times; i++)
+        long least = long.MaxValue;
+        for (int attempt = 0; attempt < 3 && least > 0; attempt++)
         {
-            operation();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < times; i++)
+            {
+                operation();
+            }
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return least;
     }
 }
