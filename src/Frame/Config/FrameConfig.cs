@@ -14,4 +14,12 @@ public static class FrameConfig
 
     /// <summary>The store's app page without the app id; the rate buttons append the package id.</summary>
     public const string StorePagePrefix = "https://example.com/store/apps/details?id=";
+
+    /// <summary>Store pages of the games that the promotion cards advertise, in the order of their icons.</summary>
+    public static IReadOnlyList<string> PromotedGameLinks { get; } = new[]
+    {
+        "https://example.com/store/apps/details?id=com.sugarplum.bakery",
+        "https://example.com/store/apps/details?id=com.sugarplum.salon",
+        "https://example.com/store/apps/details?id=com.sugarplum.diner",
+    };
 }
