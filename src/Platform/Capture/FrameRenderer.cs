@@ -94,6 +94,12 @@ internal sealed class FrameRenderer : IDisposable
             // A flip mirrors the sprite about its pivot, the local origin.
             m = m.PreConcat(SKMatrix.CreateScale(d.FlipX ? -1f : 1f, d.FlipY ? -1f : 1f));
         }
+        if (d.Transform.Owner.GetComponent<Effects.JellyEffect>() is { } jelly)
+        {
+            // The wobble is a look only: it scales what is drawn, never the object's own scale.
+            var wobble = jelly.VisualScale;
+            m = m.PreConcat(SKMatrix.CreateScale(wobble.X, wobble.Y));
+        }
         var size = d.Sprite.UnitSize;
         var pivot = d.Sprite.Pivot;
         var rect = new SKRect(-pivot.X * size.X, -pivot.Y * size.Y, (1f - pivot.X) * size.X, (1f - pivot.Y) * size.Y);

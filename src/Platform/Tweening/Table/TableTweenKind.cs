@@ -1,0 +1,9 @@
+namespace Sugarplum.Platform.Tweening;
+
+/// <summary>The property a table tween drives; one running tween per object and kind.</summary>
+internal enum TableTweenKind
+{
+    Move,
+    Scale,
+    Rotate,
+}
