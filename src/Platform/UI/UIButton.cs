@@ -9,7 +9,8 @@ namespace Sugarplum.Platform.UI;
 /// </summary>
 public sealed class UIButton : UIRect
 {
-    private readonly List<ButtonBinding> bindings = new();
+    // Not read-only: a copied button gets its own list, its handlers pointed at the copy's targets.
+    private List<ButtonBinding> bindings = new();
 
     /// <summary>Whether a click runs the handlers.</summary>
     public bool Interactable { get; set; } = true;
@@ -49,6 +50,10 @@ public sealed class UIButton : UIRect
         for (int i = 0; i < bindings.Count; i++)
         {
             var b = bindings[i];
+            if (b.Target is { IsGone: true })
+            {
+                continue;
+            }
             try
             {
                 if (!b.Invoke() && b.Method is not null)
