@@ -39,7 +39,7 @@ public sealed partial class GameHost
         Scenes = new SceneManager(this);
         Pointer = new Pointer();
         Physics = new PhysicsWorld(this);
-        UI = new UISystem();
+        UI = new UISystem(this);
         Settings = options.Settings ?? new MemorySettingsStore();
         Random = new GameRandom(options.Seed);
         pointerDispatcher = new PointerDispatcher(this);

@@ -8,7 +8,6 @@ namespace Sugarplum.Platform.Core;
 /// <typeparam name="T">The value's type.</typeparam>
 public sealed class HostSlot<T>
 {
-    private static int nextId;
     private readonly int id;
     private readonly Func<T> initial;
 
@@ -18,27 +17,23 @@ public sealed class HostSlot<T>
     /// <summary>Declares a slot whose value starts at what <paramref name="initial"/> returns in each new host.</summary>
     public HostSlot(Func<T> initial)
     {
-        id = Interlocked.Increment(ref nextId) - 1;
+        id = SlotTable.NewId();
         this.initial = initial;
     }
 
     /// <summary>The value in the host that runs on the current thread.</summary>
     public T Value
     {
-        get
-        {
-            var value = Box(GameHost.Current).Value;
-            if (value is IGoneAware gone && gone.IsGone)
-            {
-                return default!;
-            }
-            return value;
-        }
+        get => In(GameHost.Current);
         set => Box(GameHost.Current).Value = value;
     }
 
-    /// <summary>The value as stored in <paramref name="host"/>, for code that holds a host explicitly.</summary>
-    public T In(GameHost host) => Box(host).Value;
+    /// <summary>The value in <paramref name="host"/>, for code that holds a host explicitly; a gone object reads as empty.</summary>
+    public T In(GameHost host)
+    {
+        var value = Box(host).Value;
+        return value is IGoneAware { IsGone: true } ? default! : value;
+    }
 
     private SlotBox<T> Box(GameHost host)
     {

@@ -30,10 +30,20 @@ public sealed class HostLog
 
     /// <summary>Records an exception that a call of <paramref name="c"/> let out.</summary>
     public void Exception(Component c, string call, Exception e) =>
-        Add(LogLevel.Error, $"{c.GetType().Name} on '{c.Owner.Name}' threw in {call}: {e}");
+        Add(LogLevel.Error, $"{c.GetType().Name} on '{c.Owner.Name}' threw in {call}: {Unwrap(e)}");
 
     /// <summary>Records an exception caught while doing <paramref name="what"/>.</summary>
-    public void Exception(string what, Exception e) => Add(LogLevel.Error, $"Exception in {what}: {e}");
+    public void Exception(string what, Exception e) => Add(LogLevel.Error, $"Exception in {what}: {Unwrap(e)}");
+
+    // Handlers called by name go through reflection, which wraps what they threw.
+    private static Exception Unwrap(Exception e)
+    {
+        while (e is System.Reflection.TargetInvocationException { InnerException: { } inner })
+        {
+            e = inner;
+        }
+        return e;
+    }
 
     private void Add(LogLevel level, string text)
     {

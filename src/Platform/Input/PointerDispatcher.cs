@@ -12,7 +12,6 @@ namespace Sugarplum.Platform.Input;
 internal sealed class PointerDispatcher
 {
     private readonly GameHost host;
-    private readonly List<SceneObject> orderBuffer = new();
     private readonly List<Component> callBuffer = new();
     private SceneObject? pressedObject;
     private UIButton? pressedButton;
@@ -46,11 +45,17 @@ internal sealed class PointerDispatcher
         }
     }
 
-    /// <summary>Forgets a press whose object went away with a scene load.</summary>
+    /// <summary>Forgets a press whose object went away with a scene load; a kept object keeps its press and gets its release.</summary>
     public void Reset()
     {
-        pressedObject = null;
-        pressedButton = null;
+        if (pressedObject is { IsGone: true })
+        {
+            pressedObject = null;
+        }
+        if (pressedButton is { IsGone: true })
+        {
+            pressedButton = null;
+        }
     }
 
     private void Press(Vector2 screen)
@@ -97,29 +102,9 @@ internal sealed class PointerDispatcher
     /// <summary>The topmost live UI button containing the point; <paramref name="blocked"/> when that top element cannot be clicked.</summary>
     private UIButton? ButtonAt(Vector2 screen, out bool blocked)
     {
-        blocked = false;
-        var world3 = host.MainCamera.ScreenToWorld(new Vector3(screen, 0f));
-        var world = new Vector2(world3.X, world3.Y);
-        UIButton? top = null;
-        host.Scenes.FillObjectOrder(orderBuffer);
-        for (int i = 0; i < orderBuffer.Count; i++)
-        {
-            var comps = orderBuffer[i].components;
-            for (int k = 0; k < comps.Count; k++)
-            {
-                if (comps[k] is UIButton b && b.Live && b.ContainsWorldPoint(world))
-                {
-                    top = b;
-                }
-            }
-        }
-        orderBuffer.Clear();
-        if (top is not null && !top.Interactable)
-        {
-            blocked = true;
-            return null;
-        }
-        return top;
+        var top = host.UI.ButtonAt(screen);
+        blocked = top is { Interactable: false };
+        return blocked ? null : top;
     }
 
     private void Call(SceneObject o, ComponentCallbacks flag)

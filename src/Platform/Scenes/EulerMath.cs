@@ -46,8 +46,8 @@ public static class EulerMath
         {
             a += 360f;
         }
-        // Rounding can turn a tiny negative angle into exactly 360.
-        return a >= 360f ? 0f : a;
+        // Rounding can turn a tiny negative angle into exactly 360; -0 reads as 0.
+        return a >= 360f || a == 0f ? 0f : a;
     }
 
     /// <summary>Euler angles with each component brought into [0, 360).</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Platform.Scenes;
 
@@ -32,9 +33,7 @@ internal static class ObjectCloner
         map[source] = o;
         o.Tag = source.Tag;
         o.SetActiveRaw(source.ActiveSelf);
-        o.Transform.LocalPosition = source.Transform.LocalPosition;
-        o.Transform.LocalRotation = source.Transform.LocalRotation;
-        o.Transform.LocalScale = source.Transform.LocalScale;
+        o.Transform.CopyLocalFrom(source.Transform);
         foreach (var c in source.components)
         {
             if (c.IsGone)
@@ -69,6 +68,10 @@ internal static class ObjectCloner
                 return null;
             case SceneObject or Component:
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
+            case Transform t:
+                return map.TryGetValue(t.Owner, out var owner) ? ((SceneObject)owner).Transform : t;
+            case ButtonBinding b:
+                return b.CopyFor(b.Target is { } target && map.TryGetValue(target, out var copy) ? (Component)copy : b.Target);
             case string:
                 return value;
             case Array array:

@@ -227,9 +227,9 @@ public sealed class SceneManager
         }
         foreach (var x in subtree)
         {
-            for (int i = 0; i < x.components.Count; i++)
+            foreach (var c in x.components.ToArray())
             {
-                EndComponent(x.components[i]);
+                EndComponent(c);
             }
         }
     }
@@ -379,7 +379,8 @@ public sealed class SceneManager
         for (int i = 0; i < callBuffer.Count; i++)
         {
             var c = callBuffer[i];
-            if (c.Live && !c.IsGone)
+            // Physics steps run before the frame's start calls: a component not started yet waits for its start.
+            if (c.Live && c.Started && !c.IsGone)
             {
                 try
                 {
@@ -419,12 +420,11 @@ public sealed class SceneManager
 
     private void Load(SceneEntry entry)
     {
-        var old = sceneRoots.ToArray();
-        foreach (var r in old)
+        // Destroyed calls may make new objects; they belong to the old scene and go with it.
+        while (sceneRoots.Count > 0)
         {
-            Destroy(r);
+            Destroy(sceneRoots[0]);
         }
-        sceneRoots.Clear();
         pendingLoad = null;
         host.OnSceneUnloaded();
         ActiveSceneIndex = entry.Index;
@@ -461,9 +461,10 @@ public sealed class SceneManager
         Collect(root, list);
         foreach (var o in list)
         {
-            for (int i = 0; i < o.components.Count; i++)
+            // A snapshot: a call may remove its own component or add others (an added one refreshes itself).
+            foreach (var c in o.components.ToArray())
             {
-                Refresh(o.components[i]);
+                Refresh(c);
             }
         }
     }

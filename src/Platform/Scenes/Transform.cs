@@ -111,6 +111,14 @@ public sealed class Transform
             SafeDivide(unrotated.Z, localScale.Z, fallback.Z));
     }
 
+    internal void CopyLocalFrom(Transform other)
+    {
+        localPosition = other.localPosition;
+        localEuler = other.localEuler;
+        localRotation = other.localRotation;
+        localScale = other.localScale;
+    }
+
     /// <summary>Moves the object by a world offset.</summary>
     public void Translate(Vector3 worldOffset) => Position += worldOffset;
 

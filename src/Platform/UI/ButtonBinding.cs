@@ -5,6 +5,7 @@ namespace Sugarplum.Platform.UI;
 /// <summary>One handler of a UI button: a method of a target component by name, with an optional argument, or a delegate.</summary>
 internal sealed class ButtonBinding
 {
+    private readonly Action? action;
     private Action? bound;
     private bool resolved;
 
@@ -13,6 +14,7 @@ internal sealed class ButtonBinding
         Target = target;
         Method = method;
         Argument = argument;
+        this.action = action;
         bound = action;
         resolved = action is not null;
     }
@@ -20,6 +22,9 @@ internal sealed class ButtonBinding
     public Component? Target { get; }
     public string? Method { get; }
     public object? Argument { get; }
+
+    /// <summary>The same handler bound to <paramref name="target"/>, for a copied button.</summary>
+    public ButtonBinding CopyFor(Component? target) => new(target, Method, Argument, action);
 
     /// <summary>Runs the handler; false when the target is gone or has no such method.</summary>
     public bool Invoke()

@@ -9,7 +9,8 @@ namespace Sugarplum.Platform.UI;
 /// </summary>
 public sealed class UIButton : UIRect
 {
-    private readonly List<ButtonBinding> bindings = new();
+    // Not read-only: a copied button gets its own list, its handlers pointed at the copy's targets.
+    private List<ButtonBinding> bindings = new();
 
     /// <summary>Whether a click runs the handlers.</summary>
     public bool Interactable { get; set; } = true;

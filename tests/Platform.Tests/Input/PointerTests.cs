@@ -1,0 +1,76 @@
+using System.Numerics;
+using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Tests.Support;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.Platform.Tests.Input;
+
+public class PointerTests
+{
+    [Fact]
+    public void FlagsDescribeEachFrame()
+    {
+        var t = new TestHost();
+        var p = t.Host.Pointer;
+        var frames = new List<(bool Held, bool Down, bool Up, Vector2 At)>();
+        void Frame(Action act)
+        {
+            act();
+            t.Step();
+            frames.Add((p.Held, p.WentDown, p.CameUp, p.Position));
+        }
+
+        Frame(() => p.Move(10, 10));
+        Frame(() => p.Press(100, 50));
+        Frame(() => { });
+        Frame(() => p.Move(120, 60));
+        Frame(() => p.Release());
+        Frame(() => { });
+        Frame(() => { p.Press(5, 5); p.Release(); });
+
+        Assert.Equal(new[]
+        {
+            (false, false, false, new Vector2(10, 10)),
+            (true, true, false, new Vector2(100, 50)),
+            (true, false, false, new Vector2(100, 50)),
+            (true, false, false, new Vector2(120, 60)),
+            (false, false, true, new Vector2(120, 60)),
+            (false, false, false, new Vector2(120, 60)),
+            (false, true, true, new Vector2(5, 5)),
+        }, frames);
+
+        p.CursorVisible = false;
+        Assert.False(p.CursorVisible);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ASecondFingerStartsNothingElse(bool multiTouch, int extraTouches)
+    {
+        var t = new TestHost().Fixture(s =>
+        {
+            s.Object("Left", -3, 0).With<BoxCollider>().With<Probe>();
+            s.Object("Right", 3, 0).With<BoxCollider>().With<Probe>();
+        });
+        var p = t.Host.Pointer;
+        p.MultiTouch = multiTouch;
+        t.Press("Left");
+        var right = t.ScreenPointOf("Right");
+        p.Press(right.X, right.Y, finger: 1);
+        p.Move(right.X, right.Y, finger: 1);
+        t.Step();
+        p.Release(finger: 1);
+        t.Step();
+
+        Assert.True(p.Held);
+        Assert.Equal(t.ScreenPointOf("Left"), p.Position);
+        Assert.Equal(extraTouches, p.ExtraTouches);
+        Assert.Same(t.Find("Left"), t.Host.PressedObject);
+        Assert.DoesNotContain(Probe.TraceOf(t.Host), x => x is "Right.press" or "Right.drag" or "Right.release");
+
+        t.Release();
+        Assert.Contains("Left.release", Probe.TraceOf(t.Host));
+    }
+}

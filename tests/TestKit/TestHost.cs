@@ -1,0 +1,222 @@
+using System.Numerics;
+using Sugarplum.Platform;
+using Sugarplum.Platform.Core;
+using Sugarplum.Platform.Diagnostics;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Settings;
+using Sugarplum.Platform.UI;
+
+namespace Sugarplum.TestKit;
+
+/// <summary>
+/// A game host set up for tests: in-memory settings, 10 ms frames, a fixed seed and scripted advertising,
+/// with drivers that speak the game's language. Every driver that touches the pointer runs the frames it
+/// needs, so a test reads the outcome straight after the call.
+/// </summary>
+public sealed class TestHost
+{
+    public TestHost(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, BuildList? buildList = null, double frameTime = 0.01)
+    {
+        Settings = new MemorySettingsStore(settings);
+        Host = new GameHost(new HostOptions
+        {
+            FrameTime = frameTime,
+            Seed = seed,
+            Settings = Settings,
+            BuildList = buildList,
+            ScriptedAdvertising = true,
+        });
+    }
+
+    public GameHost Host { get; }
+
+    public MemorySettingsStore Settings { get; }
+
+    /// <summary>Game time in seconds.</summary>
+    public double Time => Host.Clock.Seconds;
+
+    public string ActiveSceneName => Host.Scenes.ActiveSceneName;
+
+    /// <summary>Replaces the scene with a small one built by <paramref name="build"/>, at once.</summary>
+    public TestHost Fixture(Action<SceneBuilder> build)
+    {
+        Host.MakeCurrent();
+        Host.Scenes.LoadFixture(build);
+        return this;
+    }
+
+    /// <summary>Loads a scene of the build list at once.</summary>
+    public TestHost LoadScene(int index)
+    {
+        Host.MakeCurrent();
+        Host.Scenes.LoadNow(index);
+        return this;
+    }
+
+    /// <summary>Loads a scene of the build list at once.</summary>
+    public TestHost LoadScene(string name)
+    {
+        Host.MakeCurrent();
+        Host.Scenes.LoadNow(name);
+        return this;
+    }
+
+    /// <summary>The active object named <paramref name="name"/>; fails the test when there is none.</summary>
+    public SceneObject Find(string name)
+    {
+        if (TryFind(name) is { } o)
+        {
+            return o;
+        }
+        var hidden = Host.Scenes.FindIncludingInactive(name);
+        throw new TestHostAssertionException(hidden is null
+            ? $"No object named \"{name}\" in scene '{ActiveSceneName}'."
+            : $"Object \"{name}\" in scene '{ActiveSceneName}' is not active.");
+    }
+
+    /// <summary>The active object named <paramref name="name"/>, or null.</summary>
+    public SceneObject? TryFind(string name)
+    {
+        Host.MakeCurrent();
+        return Host.Find(name);
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on the active object named <paramref name="objectName"/>; fails the test when missing.</summary>
+    public T Component<T>(string objectName) where T : class =>
+        Find(objectName).GetComponent<T>()
+        ?? throw new TestHostAssertionException($"Object \"{objectName}\" has no {typeof(T).Name}.");
+
+    /// <summary>Runs <paramref name="frames"/> frames.</summary>
+    public TestHost Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step();
+        }
+        return this;
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
+    public TestHost RunFor(double seconds)
+    {
+        Host.RunFor(seconds);
+        return this;
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds or <paramref name="limitSeconds"/> pass; true when it held.</summary>
+    public bool RunUntil(Func<bool> condition, double limitSeconds)
+    {
+        Host.MakeCurrent();
+        return Host.RunUntil(condition, limitSeconds);
+    }
+
+    /// <summary>The screen pixel of the object's world position, through the main camera.</summary>
+    public Vector2 ScreenPointOf(SceneObject o)
+    {
+        var p = Host.MainCamera.WorldToScreen(o.Transform.Position);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>The screen pixel of the named active object's world position.</summary>
+    public Vector2 ScreenPointOf(string name) => ScreenPointOf(Find(name));
+
+    /// <summary>Presses on the named object, runs a frame, releases, runs a frame.</summary>
+    public TestHost Tap(string name)
+    {
+        Press(name);
+        return Release();
+    }
+
+    /// <summary>Presses on the named object's screen point and runs a frame.</summary>
+    public TestHost Press(string name) => PressAt(ScreenPointOf(name));
+
+    /// <summary>Presses at a screen point and runs a frame.</summary>
+    public TestHost PressAt(Vector2 screen)
+    {
+        Host.Pointer.Press(screen.X, screen.Y);
+        return Step();
+    }
+
+    /// <summary>Moves the pointer to a screen point and runs a frame.</summary>
+    public TestHost MoveTo(Vector2 screen)
+    {
+        Host.Pointer.Move(screen.X, screen.Y);
+        return Step();
+    }
+
+    /// <summary>Releases the pointer and runs a frame.</summary>
+    public TestHost Release()
+    {
+        Host.Pointer.Release();
+        return Step();
+    }
+
+    /// <summary>
+    /// Presses on the named object, moves to <paramref name="toScreen"/> in <paramref name="frames"/> equal steps of
+    /// one frame each, and releases there (a frame).
+    /// </summary>
+    public TestHost Drag(string from, Vector2 toScreen, int frames = 10)
+    {
+        var start = ScreenPointOf(from);
+        PressAt(start);
+        int n = Math.Max(1, frames);
+        for (int i = 1; i <= n; i++)
+        {
+            MoveTo(Vector2.Lerp(start, toScreen, i / (float)n));
+        }
+        return Release();
+    }
+
+    /// <summary>Drags the named object onto the screen point of the object named <paramref name="toName"/>.</summary>
+    public TestHost Drag(string from, string toName, int frames = 10) => Drag(from, ScreenPointOf(toName), frames);
+
+    /// <summary>
+    /// Presses and releases the UI button on the named object through the pointer at its screen point; fails the
+    /// test when that object has no button or another button (or none) is the one hit there.
+    /// </summary>
+    public TestHost PressButton(string name)
+    {
+        var o = Find(name);
+        var button = o.GetComponent<UIButton>()
+            ?? throw new TestHostAssertionException($"Object \"{name}\" has no UI button.");
+        var point = ScreenPointOf(o);
+        var hit = Host.UI.ButtonAt(point);
+        if (hit != button)
+        {
+            throw new TestHostAssertionException(hit is null
+                ? $"Button \"{name}\" is not hit at its screen point {point} (is it enabled?)."
+                : $"Button \"{name}\" is covered at its screen point {point} by button \"{hit.Owner.Name}\".");
+        }
+        PressAt(point);
+        return Release();
+    }
+
+    /// <summary>The host log's info lines.</summary>
+    public IReadOnlyList<string> LogLines => Host.Log.Lines.ToList();
+
+    /// <summary>The host log's error entries: faults caught at call boundaries.</summary>
+    public IReadOnlyList<LogEntry> Errors => Host.Log.Errors.ToList();
+
+    /// <summary>Names of the objects whose sounds were played, in order.</summary>
+    public IReadOnlyList<string> SoundsPlayed => Host.Events.Subjects(GameEventKind.SoundPlayed);
+
+    /// <summary>Names of the objects whose particle effects were played, in order.</summary>
+    public IReadOnlyList<string> ParticlesPlayed => Host.Events.Subjects(GameEventKind.ParticlePlayed);
+
+    /// <summary>The links opened, in order.</summary>
+    public IReadOnlyList<string> LinksOpened => Host.Events.Subjects(GameEventKind.LinkOpened);
+
+    /// <summary>Names of the scenes loaded, in order.</summary>
+    public IReadOnlyList<string> ScenesLoaded => Host.Events.Subjects(GameEventKind.SceneLoaded);
+
+    /// <summary>Fails the test when any fault was logged.</summary>
+    public void AssertNoErrors()
+    {
+        var errors = Errors;
+        if (errors.Count > 0)
+        {
+            throw new TestHostAssertionException($"{errors.Count} error(s) logged:{Environment.NewLine}"
+                + string.Join(Environment.NewLine, errors.Select(e => e.Text)));
+        }
+    }
+}
