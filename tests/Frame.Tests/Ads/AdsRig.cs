@@ -1,9 +1,9 @@
 using Sugarplum.Frame.Ads;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Advertising;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Scenes.Advertising;
+using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.Frame.Tests.Ads;
@@ -22,12 +22,12 @@ internal sealed class AdsRig
 
     public AdsRig(bool withControllers = true, Action<SceneBuilder>? more = null, bool online = true)
     {
-        Host = new GameHost(new HostOptions { FrameTime = 0.01, ScriptedAdvertising = true });
+        Test = new TestHost();
         if (!online)
         {
             Host.GoOffline();
         }
-        Host.Scenes.LoadFixture(b =>
+        Test.Fixture(b =>
         {
             if (withControllers)
             {
@@ -38,26 +38,25 @@ internal sealed class AdsRig
         Step();
     }
 
-    public GameHost Host { get; }
+    public TestHost Test { get; }
+
+    public GameHost Host => Test.Host;
 
     public CorraAdsController Corra { get { Host.MakeCurrent(); return CorraAdsController.Instance; } }
 
     public VeltoAdsController Velto { get { Host.MakeCurrent(); return VeltoAdsController.Instance; } }
 
-    public IReadOnlyList<string> LogLines => Host.Log.Lines.ToList();
+    public IReadOnlyList<string> LogLines => Test.LogLines;
 
     public AdsRig Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
-        {
-            Host.Step();
-        }
+        Test.Step(frames);
         return this;
     }
 
     public AdsRig RunFor(double seconds)
     {
-        Host.RunFor(seconds);
+        Test.RunFor(seconds);
         return this;
     }
 
