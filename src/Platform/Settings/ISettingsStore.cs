@@ -1,14 +1,21 @@
 namespace Sugarplum.Platform.Settings;
 
-/// <summary>The saved-settings store: integers by string key, 0 for a key never written.</summary>
+/// <summary>
+/// The saved-settings store: whole numbers kept by name, which outlive the process where the store is
+/// backed by a file. Every change is written at the moment it is made; there is no separate save step.
+/// </summary>
 public interface ISettingsStore
 {
-    /// <summary>The stored value, or 0 when the key was never written.</summary>
+    /// <summary>Returns the value stored under <paramref name="key"/>, or 0 when it was never written.</summary>
+    /// <param name="key">Any text, including the empty string.</param>
     int GetInt(string key);
 
-    /// <summary>Stores the value at once.</summary>
+    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>, replacing any earlier value.</summary>
+    /// <param name="key">Any text, including the empty string.</param>
+    /// <param name="value">The value to keep.</param>
     void SetInt(string key, int value);
 
-    /// <summary>True when the key has been written.</summary>
+    /// <summary>Tells whether a value was ever written under <paramref name="key"/>.</summary>
+    /// <param name="key">Any text, including the empty string.</param>
     bool HasKey(string key);
 }

@@ -1,28 +1,34 @@
 namespace Sugarplum.Platform.Settings;
 
-/// <summary>A saved-settings store held in memory, for tests.</summary>
+/// <summary>
+/// A settings store that lives only as long as the object: for tests, and for hosts that must not touch
+/// the disk.
+/// </summary>
 public sealed class MemorySettingsStore : ISettingsStore
 {
-    private readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
 
-    /// <summary>Creates an empty store, or one holding <paramref name="initial"/>.</summary>
+    /// <summary>Creates a store, optionally holding <paramref name="initial"/> pairs from the start.</summary>
+    /// <param name="initial">Pairs to begin with; a later pair with the same key wins.</param>
     public MemorySettingsStore(IEnumerable<KeyValuePair<string, int>>? initial = null)
     {
-        if (initial is not null)
+        if (initial is null)
         {
-            foreach (var (k, v) in initial)
-            {
-                values[k] = v;
-            }
+            return;
+        }
+
+        foreach (var (key, value) in initial)
+        {
+            _values[key] = value;
         }
     }
 
     /// <inheritdoc />
-    public int GetInt(string key) => values.TryGetValue(key, out var v) ? v : 0;
+    public int GetInt(string key) => _values.GetValueOrDefault(key);
 
     /// <inheritdoc />
-    public void SetInt(string key, int value) => values[key] = value;
+    public void SetInt(string key, int value) => _values[key] = value;
 
     /// <inheritdoc />
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key);
 }
