@@ -2,7 +2,7 @@ using Sugarplum.Frame.Ads;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Advertising;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Scenes.Advertising;
+using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;
 

@@ -11,7 +11,7 @@ public class VeltoControllerTests
     public void Start_initialises_velto_once_with_the_configured_game_and_test_mode()
     {
         var rig = new AdsRig();
-        rig.Test.Fixture(b => Sugarplum.Scenes.Advertising.AdControllersSetup.AddTo(b));
+        rig.Test.Fixture(b => Sugarplum.Scenes.AdControllersSetup.AddTo(b));
         rig.Step();
 
         Assert.True(rig.Host.Velto.IsInitialized);

@@ -2,7 +2,7 @@ using Sugarplum.Frame.Ads;
 using Sugarplum.Frame.Unlocks;
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Scenes.Advertising;
+namespace Sugarplum.Scenes;
 
 /// <summary>
 /// The scene's half of a lock badge: after the badge has remembered its item, it asks for a rewarded video

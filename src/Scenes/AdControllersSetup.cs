@@ -1,7 +1,7 @@
 using Sugarplum.Frame.Ads;
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Scenes.Advertising;
+namespace Sugarplum.Scenes;
 
 /// <summary>
 /// Places the two advertising controllers with their configured identifiers. The start-up scene calls it:
@@ -10,9 +10,9 @@ namespace Sugarplum.Scenes.Advertising;
 public static class AdControllersSetup
 {
     /// <summary>Adds "CorraAdsController" and "VeltoAdsController" to the scene being built.</summary>
-    public static void AddTo(SceneBuilder b)
+    public static void AddTo(SceneBuilder s)
     {
-        b.Object("CorraAdsController").With<CorraAdsController>(c =>
+        s.Object("CorraAdsController").With<CorraAdsController>(c =>
         {
             c.interstitialAndroidID = AdsConfig.CorraInterstitialUnitId;
             c.bannerAndroidID = AdsConfig.CorraBannerUnitId;
@@ -21,7 +21,7 @@ public static class AdControllersSetup
             c.bannerIosID = AdsConfig.CorraBannerIosUnitId;
             c.rewardedVideoIosID = AdsConfig.CorraRewardedVideoIosUnitId;
         });
-        b.Object("VeltoAdsController").With<VeltoAdsController>(c =>
+        s.Object("VeltoAdsController").With<VeltoAdsController>(c =>
         {
             c.gameId = AdsConfig.VeltoGameId;
             c.interstitialPlacementId = AdsConfig.VeltoInterstitialPlacementId;
