@@ -7,7 +7,7 @@ namespace Sugarplum.Scenes;
 
 /// <summary>
 /// Locks an item of a scene under construction: the item's button goes off and a badge button covers it as
-/// its first child ("Lock"; an <see cref="OfferWall2"/> also gets the second layer "Lock_Video" as child 1).
+/// its first child ("Lock"; an <see cref="OfferWall2"/> also has the second layer "Lock_Video" as child 1).
 /// Pressing the badge remembers the item and asks for a rewarded video whose reward unlocks it.
 /// </summary>
 public static class LockBadges
@@ -19,32 +19,27 @@ public static class LockBadges
     public const string SecondLayerName = "Lock_Video";
 
     /// <summary>
-    /// Adds the badge with a <typeparamref name="TWall"/> to <paramref name="item"/>, which must have no children
-    /// yet, since the unlock hides the item's first children. Returns the badge's component.
+    /// Locks <paramref name="item"/> with a <typeparamref name="TWall"/> badge and returns the badge's component.
+    /// An item that already has its badge images as its first children keeps them (child 0 becomes the badge
+    /// button); an item with no children gets them made.
     /// </summary>
     public static TWall Add<TWall>(SceneBuilder s, SceneObject item) where TWall : OfferWallBase, new()
     {
-        if (item.ChildCount > 0)
-        {
-            throw new InvalidOperationException($"Item \"{item.Name}\" already has children; its lock badge must be child 0.");
-        }
         var itemButton = item.GetComponent<UIButton>();
         if (itemButton is not null)
         {
             itemButton.Enabled = false;
         }
         var size = itemButton?.Size ?? Vector2.One;
-        var badge = SceneKit.Image(s, BadgeName, "lock", Vector3.Zero, size, item);
+        var badge = item.GetChild(0) ?? SceneKit.Image(s, BadgeName, "lock", Vector3.Zero, size, item);
         var wall = badge.AddComponent<TWall>();
         var ask = badge.AddComponent<RewardedUnlockAsk>();
         ask.offerWall = wall;
-        badge.With<UIButton>(b =>
-        {
-            b.Size = size;
-            b.OnClick(wall, nameof(OfferWallBase.ShowRewardedVideo));
-            b.OnClick(ask, nameof(RewardedUnlockAsk.AskForVideo));
-        });
-        if (wall is OfferWall2)
+        var button = badge.GetComponent<UIButton>() ?? badge.AddComponent<UIButton>();
+        button.Size = badge.GetComponent<UIImage>()?.Size ?? size;
+        button.OnClick(wall, nameof(OfferWallBase.ShowRewardedVideo));
+        button.OnClick(ask, nameof(RewardedUnlockAsk.AskForVideo));
+        if (wall is OfferWall2 && item.ChildCount < 2)
         {
             SceneKit.Image(s, SecondLayerName, "lock_video", new Vector3(size.X * 0.3f, -size.Y * 0.35f, 0f),
                 new Vector2(size.X * 0.45f, size.Y * 0.3f), item);

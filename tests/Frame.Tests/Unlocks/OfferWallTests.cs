@@ -201,4 +201,27 @@ public class OfferWallTests
 
         Assert.Equal(1, t.Settings.GetInt("dressDress5"));
     }
+
+    [Fact]
+    public void An_item_that_already_has_its_badge_images_keeps_them_and_its_first_child_becomes_the_badge()
+    {
+        var t = new TestHost();
+        t.Fixture(b =>
+        {
+            SceneKit.MainCamera(b);
+            var item = b.Object("Kitchen", b.Object("")).With<UIButton>(u => u.Size = new Vector2(2f, 2f));
+            SceneKit.Image(b, "Lock", "lock", Vector3.Zero, new Vector2(2f, 2f), item);
+            SceneKit.Image(b, "Lock_Video", "lock_video", new Vector3(0.6f, -0.7f, 0f), new Vector2(0.9f, 0.6f), item);
+            LockBadges.Add<OfferWall2>(b, item);
+        });
+        var kitchen = t.Find("Kitchen");
+        Assert.Equal(2, kitchen.ChildCount);
+        Assert.False(kitchen.GetComponent<UIButton>()!.Enabled);
+
+        PressBadge(t, "Kitchen");
+        kitchen.GetChild(0)!.GetComponent<OfferWall2>()!.RewardedVideoCompleted();
+
+        Assert.Equal(1, t.Settings.GetInt("Kitchen"));
+        Assert.Equal(Vector3.Zero, kitchen.GetChild(1)!.Transform.LocalScale);
+    }
 }
