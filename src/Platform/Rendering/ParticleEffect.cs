@@ -6,7 +6,8 @@ namespace Sugarplum.Platform.Rendering;
 /// <summary>A particle effect that plays until stopped; plays and stops are recorded in the event log.</summary>
 public sealed class ParticleEffect : Component
 {
-    /// <summary>True between <see cref="Play"/> and <see cref="Stop"/>.</summary>
+    /// <summary>True between <see cref="Play"/> and <see cref="Stop"/>; a copy starts stopped.</summary>
+    [field: NotCopied]
     public bool IsPlaying { get; private set; }
 
     /// <summary>Starts (or restarts) the effect.</summary>

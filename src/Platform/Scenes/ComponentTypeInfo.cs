@@ -13,12 +13,12 @@ internal sealed class ComponentTypeInfo
 
     private ComponentTypeInfo(Type type)
     {
-        Callbacks = Overrides(type, "OnFrame", ComponentCallbacks.Frame)
-            | Overrides(type, "OnPhysicsStep", ComponentCallbacks.PhysicsStep)
-            | Overrides(type, "OnPress", ComponentCallbacks.Press)
-            | Overrides(type, "OnDragStep", ComponentCallbacks.DragStep)
-            | Overrides(type, "OnRelease", ComponentCallbacks.Release)
-            | Overrides(type, "OnContactBegun", ComponentCallbacks.ContactBegun);
+        Callbacks = Overrides(type, "OnFrame", ComponentCallbacks.Frame, Type.EmptyTypes)
+            | Overrides(type, "OnPhysicsStep", ComponentCallbacks.PhysicsStep, Type.EmptyTypes)
+            | Overrides(type, "OnPress", ComponentCallbacks.Press, Type.EmptyTypes)
+            | Overrides(type, "OnDragStep", ComponentCallbacks.DragStep, Type.EmptyTypes)
+            | Overrides(type, "OnRelease", ComponentCallbacks.Release, Type.EmptyTypes)
+            | Overrides(type, "OnContactBegun", ComponentCallbacks.ContactBegun, new[] { typeof(Physics.BoxCollider) });
         RequiresBoxCollider = type.GetCustomAttribute<RequiresBoxColliderAttribute>(inherit: true) is not null;
     }
 
@@ -28,9 +28,10 @@ internal sealed class ComponentTypeInfo
 
     public static ComponentTypeInfo For(Type type) => Cache.GetOrAdd(type, static t => new ComponentTypeInfo(t));
 
-    private static ComponentCallbacks Overrides(Type type, string name, ComponentCallbacks flag)
+    // By signature, so that a game method of the same name with other parameters neither counts nor confuses the look-up.
+    private static ComponentCallbacks Overrides(Type type, string name, ComponentCallbacks flag, Type[] parameters)
     {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
         return method is not null && method.DeclaringType != typeof(Component) ? flag : ComponentCallbacks.None;
     }
 }

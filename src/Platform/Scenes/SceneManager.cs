@@ -272,6 +272,13 @@ public sealed class SceneManager
 
     internal T Attach<T>(SceneObject o, T c) where T : Component
     {
+        if (o.IsGone)
+        {
+            // Attaching to a destroyed object gives a component that is gone from the start.
+            c.Owner = o;
+            c.IsGone = true;
+            return c;
+        }
         var info = ComponentTypeInfo.For(c.GetType());
         if (info.RequiresBoxCollider && c is not BoxCollider && o.GetComponent<BoxCollider>() is null)
         {

@@ -106,7 +106,7 @@ public sealed class SceneObject : IGoneAware
     /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorld = true)
     {
-        if (IsGone || parent == Parent || parent == this || (parent is not null && parent.IsDescendantOf(this)))
+        if (IsGone || parent == Parent || parent == this || parent is { IsGone: true } || (parent is not null && parent.IsDescendantOf(this)))
         {
             return;
         }

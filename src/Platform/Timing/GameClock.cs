@@ -23,13 +23,17 @@ public sealed class GameClock
     /// <summary>Frames run so far.</summary>
     public long FrameCount { get; internal set; }
 
-    /// <summary>Converts seconds to whole microseconds, rounding to the nearest; negative values give 0.</summary>
+    /// <summary>The longest span the clock counts, about 73 000 years: longer waits (infinity included) end never.</summary>
+    public const long MaxMicros = long.MaxValue / 4;
+
+    /// <summary>Converts seconds to whole microseconds, rounding to the nearest; negative values give 0, huge ones <see cref="MaxMicros"/>.</summary>
     public static long ToMicros(double seconds)
     {
         if (!(seconds > 0))
         {
             return 0;
         }
-        return (long)Math.Round(seconds * MicrosPerSecond);
+        double micros = Math.Round(seconds * MicrosPerSecond);
+        return micros >= MaxMicros ? MaxMicros : (long)micros;
     }
 }

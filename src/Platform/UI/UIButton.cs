@@ -50,6 +50,10 @@ public sealed class UIButton : UIRect
         for (int i = 0; i < bindings.Count; i++)
         {
             var b = bindings[i];
+            if (b.Target is { IsGone: true })
+            {
+                continue;
+            }
             try
             {
                 if (!b.Invoke() && b.Method is not null)

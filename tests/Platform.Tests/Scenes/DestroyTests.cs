@@ -38,6 +38,10 @@ public class DestroyTests
         Assert.DoesNotContain(t.Host.Scenes.FindAllOfType<Probe>(), x => x.Owner == kid);
         Assert.Equal(new[] { "P.disabled", "P.destroyed", "Kid.disabled", "Kid.destroyed" }, trace);
 
+        var late = p.AddComponent<Probe>();
+        Assert.True(late.IsGone);
+        Assert.Null(p.GetComponent<Probe>());
+
         trace.Clear();
         t.Host.Destroy(p);
         t.Host.Destroy((SceneObject?)null);

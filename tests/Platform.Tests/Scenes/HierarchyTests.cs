@@ -61,7 +61,7 @@ public class HierarchyTests
     }
 
     [Fact]
-    public void ReparentRefusesCycles()
+    public void ReparentRefusesCyclesAndGoneParents()
     {
         SceneObject p = null!, c = null!;
         new TestHost().Fixture(s =>
@@ -72,6 +72,10 @@ public class HierarchyTests
         p.SetParent(c);
         p.SetParent(p);
         Assert.Null(p.Parent);
+        var gone = c.Host.CreateObject("Gone");
+        c.Host.Destroy(gone);
+        c.SetParent(gone);
+        Assert.Same(p, c.Parent);
         Assert.Same(p, c.Parent);
     }
 

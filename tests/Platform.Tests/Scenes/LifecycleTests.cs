@@ -16,6 +16,13 @@ public class LifecycleTests
     {
     }
 
+    private sealed class Overloads : Component
+    {
+        public int Frames;
+        protected override void OnFrame() => Frames++;
+        public void OnPress(int times) => Frames += times;
+    }
+
     private sealed class Added : Component
     {
         protected override void OnCreated() => Probe.TraceOf(Host).Add(Owner.Name + "+.created");
@@ -133,6 +140,15 @@ public class LifecycleTests
         plain.AddComponent<NeedsCollider>();
         Assert.Single(plain.GetComponents<BoxCollider>());
         Assert.IsType<BoxCollider>(plain.Components[1]);
+    }
+
+    [Fact]
+    public void AHookNameOverloadedByTheGameDoesNotConfuseTheHost()
+    {
+        var t = new TestHost().Fixture(s => s.Object("O").With<Overloads>().With<BoxCollider>());
+        t.Tap("O");
+        Assert.Equal(2, t.Component<Overloads>("O").Frames);
+        t.AssertNoErrors();
     }
 
     [Fact]

@@ -104,6 +104,8 @@ public class ClockTests
     [InlineData(0.0000004, 0L)]
     [InlineData(0.0000006, 1L)]
     [InlineData(2.5, 2_500_000L)]
+    [InlineData(double.PositiveInfinity, GameClock.MaxMicros)]
+    [InlineData(1e300, GameClock.MaxMicros)]
     public void SecondsConvertToWholeMicroseconds(double seconds, long micros) =>
         Assert.Equal(micros, GameClock.ToMicros(seconds));
 }

@@ -31,6 +31,10 @@ public class FrameOrderTests
             {
                 Host.Find("Trigger")!.Transform.Position = new Vector3(0f, 0f, 1f);
             }
+            if (Host.Clock.FrameCount == 2)
+            {
+                Host.Tweens.Move(Owner, Transform.Position, 0f).OnComplete(() => Note("tween"));
+            }
             if (Host.Clock.FrameCount == 3)
             {
                 Host.Scenes.LoadScene("Next");
@@ -88,7 +92,7 @@ public class FrameOrderTests
         Frame(() => t.Host.Pointer.Release());
 
         Assert.Equal(new[] { "started", "sequence", "frame" }, frames[0]);
-        Assert.Equal(new[] { "contact(Trigger)", "physics", "press", "frame", "sequence", "callback", "repeat" }, frames[1]);
+        Assert.Equal(new[] { "contact(Trigger)", "physics", "press", "frame", "sequence", "callback", "repeat", "tween" }, frames[1]);
         Assert.Equal(new[] { "physics", "drag", "frame", "load asked", "sequence", "repeat", "A.disabled", "A.destroyed", "B.created", "B.enabled" }, frames[2]);
         Assert.Equal(new[] { "started", "sequence", "frame" }, frames[3]);
         t.AssertNoErrors();

@@ -70,6 +70,17 @@ public class SequenceTests
     }
 
     [Fact]
+    public void AnEndlessWaitNeverResumes()
+    {
+        var (t, r) = Make();
+        t.Step();
+        r.StartSequence(r.WaitThenNote("w", float.PositiveInfinity));
+        r.StartSequence(r.WaitThenNote("m", float.MaxValue));
+        t.Step(10);
+        Assert.Equal(new[] { "w start@0.01", "m start@0.01" }, r.Notes);
+    }
+
+    [Fact]
     public void WaitZeroLastsOneFrame()
     {
         var (t, r) = Make();

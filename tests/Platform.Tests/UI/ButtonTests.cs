@@ -104,6 +104,19 @@ public class ButtonTests
     }
 
     [Fact]
+    public void AHandlerWhoseTargetIsGoneIsSkippedQuietly()
+    {
+        var t = Make((b, h) => b.OnClick(h, "Open"));
+        var button = t.Component<UIButton>("Button");
+        button.OnClick(t.Host.CreateObject("Other").AddComponent<Handlers>(), "Open");
+        t.Host.Destroy(t.Find("Panel"));
+        button.Click();
+        Assert.Equal(new[] { "open by Button" }, t.Find("Other").GetComponent<Handlers>()!.Calls);
+        Assert.Empty(t.LogLines);
+        t.AssertNoErrors();
+    }
+
+    [Fact]
     public void PressButtonFailsClearlyWhenAnotherButtonIsHit()
     {
         var t = new TestHost().Fixture(s =>
