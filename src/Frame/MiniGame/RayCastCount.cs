@@ -21,6 +21,7 @@ public class RayCastCount : Component
 
     protected override void OnStarted()
     {
+        _ = Host.Tweens;
         Owner.Tag = "bee";
         Owner.Name = "ColliderContainer";
     }

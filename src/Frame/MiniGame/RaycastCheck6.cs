@@ -19,7 +19,12 @@ public class RaycastCheck6 : Component
     // Made at start for the scene's use; the game itself never reads it.
     private SceneObject? RayCastObject;
 
-    protected override void OnStarted() => RayCastObject = Host.CreateObject("RayCastObject");
+    protected override void OnStarted()
+    {
+        // The completion's tweens need the library; asking for it sets it up with its defaults.
+        _ = Host.Tweens;
+        RayCastObject = Host.CreateObject("RayCastObject");
+    }
 
     protected override void OnFrame()
     {

@@ -34,7 +34,7 @@ public class DataLoader : Component
         }
         randomNumber = Host.Random.Range(0, icons.Count);
         chosen = true;
-        if (cPImage is null)
+        if (cPImage is null || icons[randomNumber] is not { } icon)
         {
             return;
         }
@@ -42,7 +42,7 @@ public class DataLoader : Component
         {
             if (image is { IsGone: false })
             {
-                image.Sprite = icons[randomNumber];
+                image.Sprite = icon;
             }
         }
     }
