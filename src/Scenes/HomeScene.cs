@@ -74,6 +74,7 @@ public static class HomeScene
         button.GetComponent<UIButton>()!.Enabled = false;
         SceneKit.Image(s, "Lock", "lock", Vector3.Zero, new Vector2(2.6f, 2.6f), button);
         SceneKit.Image(s, "Lock_Video", "lock_video", new Vector3(0.8f, -0.9f, 0f), new Vector2(1.2f, 0.8f), button);
+        // The reward-unlock badge (two layers) is put on these overlays here.
     }
 
     private static void BuildTitleMenu(SceneBuilder s)
