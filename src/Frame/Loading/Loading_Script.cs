@@ -1,0 +1,64 @@
+using Sugarplum.Frame.State;
+using Sugarplum.Platform.Audio;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Timing;
+using Sugarplum.Platform.Tweening;
+
+namespace Sugarplum.Frame.Loading;
+
+/// <summary>
+/// The loading scene between the home screen and the modes: stops the music, fills the bar for 8 seconds,
+/// asks for a full-screen advertisement at 7 seconds and opens the scene that the scene key names. A key it
+/// does not know leaves the scene on its full bar.
+/// </summary>
+public class Loading_Script : Component
+{
+    private static readonly (string Key, int Index)[] Routes =
+    {
+        ("makeup", 3),
+        ("weight", 6),
+        ("topping", 9),
+        ("dream", 2),
+        ("makeover", 13),
+        ("kitchen", 18),
+        ("dressup", 4),
+        ("baking", 8),
+        ("home", 1),
+    };
+
+    /// <summary>The build index that <paramref name="key"/> routes to (exact, case-sensitive), or null.</summary>
+    public static int? RouteOf(string? key)
+    {
+        foreach (var (k, index) in Routes)
+        {
+            if (string.Equals(k, key, StringComparison.Ordinal))
+            {
+                return index;
+            }
+        }
+        return null;
+    }
+
+    protected override void OnStarted() => StartSequence(Route());
+
+    private IEnumerator<Wait> Route()
+    {
+        // The hub destroys the kept music before coming here; then there is nothing to stop.
+        if (Host.Find("Bg_Sound1")?.GetComponent<SoundSource>() is { IsPlaying: true } music)
+        {
+            music.Stop();
+        }
+        if (Host.Find("load") is { } bar)
+        {
+            Host.Tweens.ScaleX(bar, 1f, 8f).SetEase(Ease.Linear);
+        }
+        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(5f);
+        // ads: AdsManager.ShowInterstitial(InterstitialAdPriority.Corra);
+        yield return Wait.Seconds(1f);
+        if (RouteOf(GameManager.Instance.scene) is { } index)
+        {
+            Host.Scenes.LoadScene(index);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Sugarplum.Platform;
+using Sugarplum.Scenes;
+
+namespace Sugarplum.Player.Autoplay;
+
+/// <summary>Plays the game from scene 0 along the chosen roads.</summary>
+public sealed class Autoplayer
+{
+    private readonly GameHost host;
+    private readonly Narrator narrator;
+    private readonly Finger finger;
+
+    public Autoplayer(GameHost host, Narrator narrator)
+    {
+        this.host = host;
+        this.narrator = narrator;
+        finger = new Finger(host);
+    }
+
+    public void Play(IReadOnlyList<Road> roads)
+    {
+        host.Scenes.LoadNow(GameScenes.Startup);
+        if (!new StartupPlay(host, finger, narrator).Run())
+        {
+            return;
+        }
+        var hub = new HubPlay(host, finger, narrator);
+        foreach (var road in roads)
+        {
+            if (hub.Enter(road))
+            {
+                narrator.Say($"road {HubPlay.RoadName(road)}: reached scene {host.Scenes.ActiveSceneIndex} \"{host.Scenes.ActiveSceneName}\"; no autoplay for it yet; road ends");
+            }
+        }
+    }
+}

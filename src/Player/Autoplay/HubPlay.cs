@@ -1,0 +1,76 @@
+using Sugarplum.Platform;
+using Sugarplum.Scenes;
+
+namespace Sugarplum.Player.Autoplay;
+
+/// <summary>
+/// One road from the home screen: press the mode's button when it is unlocked and follow the loading scene's
+/// router to the mode's first scene.
+/// </summary>
+public sealed class HubPlay
+{
+    // Long enough for the title to come in and the home screen's snapshot to be taken.
+    private const double TitleSettleSeconds = 1.5;
+    private const double RouterLimitSeconds = 10;
+
+    private readonly GameHost host;
+    private readonly Finger finger;
+    private readonly Narrator narrator;
+
+    public HubPlay(GameHost host, Finger finger, Narrator narrator)
+    {
+        this.host = host;
+        this.finger = finger;
+        this.narrator = narrator;
+    }
+
+    /// <summary>The name of the hub button that starts <paramref name="road"/>.</summary>
+    public static string ButtonOf(Road road) => road switch
+    {
+        Road.Dream => "Doll_Cake",
+        Road.Makeover => "Makeover",
+        Road.Kitchen => "Kitchen",
+        _ => "",
+    };
+
+    /// <summary>Plays the road up to the mode's first scene; false when the road ends before it.</summary>
+    public bool Enter(Road road)
+    {
+        string name = RoadName(road);
+        if (host.Scenes.ActiveSceneIndex != GameScenes.Home)
+        {
+            narrator.Say("back to the home screen");
+            host.Scenes.LoadScene(GameScenes.Home);
+            host.Step();
+        }
+        host.RunFor(TitleSettleSeconds);
+        var button = host.Find(ButtonOf(road));
+        if (!Finger.IsPressable(button))
+        {
+            narrator.Say($"road {name}: {ButtonOf(road)} is locked; skipped");
+            return false;
+        }
+        narrator.Say($"road {name}: pressing {ButtonOf(road)}");
+        finger.Tap(button);
+        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex == GameScenes.Loading, 1))
+        {
+            narrator.Say($"road {name}: the loading scene did not open; road ends");
+            return false;
+        }
+        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex != GameScenes.Loading, RouterLimitSeconds))
+        {
+            narrator.Say($"road {name}: the router kept the loading scene on its full bar; road ends");
+            return false;
+        }
+        if (host.Scenes.FindOfType<ScenePlaceholder>() is { } placeholder)
+        {
+            // Stay long enough for the scene's snapshot.
+            host.RunFor(Snapshots.Delay + 0.1);
+            narrator.Say($"road {name}: the router opened scene {host.Scenes.ActiveSceneIndex} \"{placeholder.SceneName}\", which is not built yet; road ends");
+            return false;
+        }
+        return true;
+    }
+
+    public static string RoadName(Road road) => road.ToString().ToLowerInvariant();
+}

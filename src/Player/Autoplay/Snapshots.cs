@@ -1,0 +1,53 @@
+using System.Globalization;
+using Sugarplum.Platform;
+using Sugarplum.Platform.Diagnostics;
+
+namespace Sugarplum.Player.Autoplay;
+
+/// <summary>
+/// Writes one PNG of each scene the game shows, a moment after the scene has loaded so that its opening
+/// tweens are under way: "01-0-startup.png", "02-1-home.png", ...
+/// </summary>
+public sealed class Snapshots
+{
+    /// <summary>How long after a load the snapshot is taken, in game seconds.</summary>
+    public const float Delay = 1.2f;
+
+    private readonly GameHost host;
+    private readonly string folder;
+    private readonly Narrator narrator;
+    private int count;
+
+    public Snapshots(GameHost host, string folder, Narrator narrator)
+    {
+        this.host = host;
+        this.folder = folder;
+        this.narrator = narrator;
+        host.Scenes.SceneLoaded += entry =>
+        {
+            int load = host.Scenes.LoadCount;
+            host.Schedule(Delay, () =>
+            {
+                if (host.Scenes.LoadCount == load)
+                {
+                    Take(entry.Index, entry.Name);
+                }
+            });
+        };
+    }
+
+    /// <summary>Number of snapshots written.</summary>
+    public int Written { get; private set; }
+
+    private void Take(int index, string name)
+    {
+        count++;
+        string file = string.Format(CultureInfo.InvariantCulture, "{0:00}-{1}-{2}.png", count, index, name);
+        string path = Path.Combine(folder, file);
+        if (host.Screen.Snapshot(path))
+        {
+            Written++;
+            narrator.Say("snapshot " + path);
+        }
+    }
+}

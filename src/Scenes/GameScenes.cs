@@ -1,0 +1,69 @@
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Scenes;
+
+/// <summary>
+/// The game's build list: build indices 0 to 24 as the modes and the router expect them, then the scenes
+/// that no route reaches. Scenes of modes that are not built yet are placeholders.
+/// </summary>
+public static class GameScenes
+{
+    /// <summary>Build index of the start-up scene.</summary>
+    public const int Startup = 0;
+
+    /// <summary>Build index of the home screen (mode hub and title menu).</summary>
+    public const int Home = 1;
+
+    /// <summary>Build index of the loading scene.</summary>
+    public const int Loading = 11;
+
+    /// <summary>Name of the cream-wipe scene.</summary>
+    public const string CreamWipe = "CreamWipe";
+
+    /// <summary>Name of the advertising test scene.</summary>
+    public const string AdsTest = "AdsTest";
+
+    /// <summary>A new build list with every scene of the game.</summary>
+    public static BuildList CreateBuildList()
+    {
+        var list = new BuildList();
+        Add(list, 0, "startup", StartupScene.Build);
+        Add(list, 1, "home", HomeScene.Build);
+        Add(list, 2, "dream");
+        Add(list, 3, "makeup");
+        Add(list, 4, "dressup");
+        Add(list, 5, "wakeup");
+        Add(list, 6, "weight");
+        Add(list, 7, "mixing");
+        Add(list, 8, "baking");
+        Add(list, 9, "topping");
+        Add(list, 10, "result");
+        Add(list, 11, "loading", LoadingScene.Build);
+        Add(list, 12, "makeover_menu");
+        Add(list, 13, "girl_choice");
+        Add(list, 14, "spa");
+        Add(list, 15, "makeover_makeup");
+        Add(list, 16, "jewellery");
+        Add(list, 17, "makeover_dressup");
+        Add(list, 18, "MainMenu");
+        Add(list, 19, "SelectionBurger");
+        Add(list, 20, "BurgerLoading");
+        Add(list, 21, "Burger");
+        Add(list, 22, "FishKitchen");
+        Add(list, 23, "PizzaKitchen");
+        Add(list, 24, "DonutKitchen");
+        list.Add(CreamWipe, CreamWipeScene.Build);
+        list.Add(AdsTest, AdsTestScene.Build);
+        return list;
+    }
+
+    // The index is written out so that a line added in the wrong place fails at once instead of shifting the routes.
+    private static void Add(BuildList list, int index, string name, Action<SceneBuilder>? build = null)
+    {
+        int added = list.Add(name, build ?? PlaceholderScene.For(name));
+        if (added != index)
+        {
+            throw new InvalidOperationException($"Scene '{name}' landed at build index {added}, expected {index}.");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Sugarplum.Platform.Input;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.UI;
+
+namespace Sugarplum.Scenes;
+
+/// <summary>Short forms shared by the scene builders: the main camera, sprite objects and UI buttons.</summary>
+public static class SceneKit
+{
+    /// <summary>The packaged sprite named <paramref name="name"/>; registers the game's sprites first when the host has none of them.</summary>
+    public static Sprite? Sprite(SceneBuilder s, string name)
+    {
+        if (s.Host.Sprites.Find(name) is { } found)
+        {
+            return found;
+        }
+        GameSprites.Register(s.Host.Sprites);
+        return s.Host.Sprites.Find(name);
+    }
+
+    /// <summary>The main camera: tagged "MainCamera", at (0, 0, -10).</summary>
+    public static SceneObject MainCamera(SceneBuilder s) =>
+        s.Object("Main Camera", 0f, 0f, -10f).Tagged("MainCamera").With<Camera>();
+
+    /// <summary>An object drawing <paramref name="sprite"/> at a local position with a draw order.</summary>
+    public static SceneObject SpriteObject(SceneBuilder s, string name, string sprite, Vector3 position, int order = 0, SceneObject? parent = null)
+    {
+        var o = s.Object(name, parent, position);
+        var image = Sprite(s, sprite);
+        o.With<SpriteRenderer>(r =>
+        {
+            r.Sprite = image;
+            r.SortingOrder = order;
+        });
+        return o;
+    }
+
+    /// <summary>A UI image of <paramref name="size"/> world units showing <paramref name="sprite"/>.</summary>
+    public static SceneObject Image(SceneBuilder s, string name, string sprite, Vector3 position, Vector2 size, SceneObject? parent = null)
+    {
+        var o = s.Object(name, parent, position);
+        var image = Sprite(s, sprite);
+        o.With<UIImage>(i =>
+        {
+            i.Sprite = image;
+            i.Size = size;
+        });
+        return o;
+    }
+
+    /// <summary>A UI button with an image; <paramref name="bind"/> binds its handlers.</summary>
+    public static SceneObject Button(SceneBuilder s, string name, string sprite, Vector3 position, Vector2 size, Action<UIButton> bind, SceneObject? parent = null)
+    {
+        var o = Image(s, name, sprite, position, size, parent);
+        o.With<UIButton>(b =>
+        {
+            b.Size = size;
+            bind(b);
+        });
+        return o;
+    }
+
+    /// <summary>A text element.</summary>
+    public static SceneObject Text(SceneBuilder s, string name, string text, Vector3 position, Vector2 size, SceneObject? parent = null) =>
+        s.Object(name, parent, position).With<UIText>(t =>
+        {
+            t.Text = text;
+            t.Size = size;
+        });
+}

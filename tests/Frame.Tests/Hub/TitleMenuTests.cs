@@ -1,0 +1,79 @@
+using Sugarplum.Platform.Scenes;
+using System.Numerics;
+using Sugarplum.Frame.Config;
+using Sugarplum.Frame.Hub;
+using Sugarplum.Frame.State;
+using Sugarplum.Frame.Tests.Support;
+using Sugarplum.Platform.Audio;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.Frame.Tests.Hub;
+
+public class TitleMenuTests
+{
+    [Fact]
+    public void TheTitleScalesInFromHalfASecondAndThePlayButtonSlidesInAfterIt()
+    {
+        var t = FrameHost.Create().LoadScene(1);
+        var title = t.Find("Title1");
+        var play = t.Find("Play_Button");
+        var playStart = play.Transform.LocalPosition;
+
+        t.RunFor(0.5);
+        Assert.Equal(Vector3.Zero, title.Transform.LocalScale);
+        t.RunFor(0.3);
+        Assert.NotEqual(Vector3.Zero, title.Transform.LocalScale);
+        Assert.Equal(playStart, play.Transform.LocalPosition);
+        t.RunFor(0.25);
+        Assert.Equal(new Vector3(1f, 1f, 0f), title.Transform.LocalScale);
+        Assert.NotEqual(playStart, play.Transform.LocalPosition);
+        t.RunFor(0.3);
+        Assert.Equal(new Vector3(2.19f, -1.68f, 0f), play.Transform.LocalPosition);
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void PlayStartsTheStoryEvenBeforeTheButtonHasArrived()
+    {
+        var t = FrameHost.Create().LoadScene(1).RunFor(1.2);
+        t.PressButton("Play_Button");
+        Assert.Equal("dream", GameManager.Instance.scene);
+        Assert.Equal(11, t.Host.Scenes.ActiveSceneIndex);
+        Assert.NotNull(t.TryFind("Bg_Sound1"));
+    }
+
+    [Fact]
+    public void SilentMusicStartsAndPlayingMusicIsNotRestarted()
+    {
+        var t = FrameHost.Create().LoadScene(1).Step();
+        Assert.Equal(new[] { "Bg_Sound1" }, t.SoundsPlayed);
+        Assert.True(t.Component<SoundSource>("Bg_Sound1").IsPlaying);
+
+        t.LoadScene(1).RunFor(1);
+        Assert.Equal(new[] { "Bg_Sound1" }, t.SoundsPlayed);
+        Assert.Single(t.Host.Scenes.AllObjects(), o => o.Name == "Bg_Sound1");
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void RateMoreAndPolicyOpenTheConfiguredPages()
+    {
+        var t = FrameHost.Create().LoadScene(1).Step();
+        t.PressButton("Rate_Button").PressButton("More_Button").PressButton("Policy_Button");
+        Assert.Equal(new[]
+        {
+            FrameConfig.StorePagePrefix + t.Host.Device.PackageId,
+            FrameConfig.MoreGamesUrl,
+            FrameConfig.PrivacyPolicyUrl,
+        }, t.LinksOpened);
+        Assert.Equal(1, t.Host.Scenes.ActiveSceneIndex);
+    }
+
+    [Fact]
+    public void WithoutItsObjectsTheTitleSequenceStillEnds()
+    {
+        var t = new TestHost().Fixture(s => s.Object("Menu").With<Main_Menu_Script>());
+        t.RunFor(2);
+        t.AssertNoErrors();
+    }
+}

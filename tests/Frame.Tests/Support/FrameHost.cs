@@ -1,0 +1,20 @@
+using System.Numerics;
+using Sugarplum.Scenes;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.Frame.Tests.Support;
+
+/// <summary>Test hosts with the game's build list, and the screen arithmetic of the 800 x 480 screen.</summary>
+internal static class FrameHost
+{
+    /// <summary>A host with the game's scenes and the given saved settings (null: none saved).</summary>
+    public static TestHost Create(IEnumerable<KeyValuePair<string, int>>? settings = null, int seed = 1) =>
+        new(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList());
+
+    /// <summary>Saved settings holding one key, or none when <paramref name="value"/> is null.</summary>
+    public static IEnumerable<KeyValuePair<string, int>>? Saved(string key, int? value) =>
+        value is { } v ? new[] { new KeyValuePair<string, int>(key, v) } : null;
+
+    /// <summary>The screen pixel of a world point for the camera at (0, 0, -10): 48 pixels a unit, centre (400, 240).</summary>
+    public static Vector2 Screen(float worldX, float worldY) => new(400f + worldX * 48f, 240f + worldY * 48f);
+}
