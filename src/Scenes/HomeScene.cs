@@ -5,6 +5,7 @@ using Sugarplum.Frame.Hub;
 using Sugarplum.Frame.Promo;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
+using Sugarplum.Frame.Unlocks;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
 
@@ -74,7 +75,8 @@ public static class HomeScene
         button.GetComponent<UIButton>()!.Enabled = false;
         SceneKit.Image(s, "Lock", "lock", Vector3.Zero, new Vector2(2.6f, 2.6f), button);
         SceneKit.Image(s, "Lock_Video", "lock_video", new Vector3(0.8f, -0.9f, 0f), new Vector2(1.2f, 0.8f), button);
-        // The reward-unlock badge (two layers) is put on these overlays here.
+        // The reward-unlock badge takes both overlays; the parent's empty name makes the key the mode's name.
+        LockBadges.Add<OfferWall2>(s, button);
     }
 
     private static void BuildTitleMenu(SceneBuilder s)

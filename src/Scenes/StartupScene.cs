@@ -30,6 +30,7 @@ public static class StartupScene
             b => b.OnClick(manager, nameof(LoadingManager.policy)), consent);
         manager.Consent = consent;
 
-        // The two advertising controllers are placed here, kept alive from this scene on.
+        // The two advertising controllers live from this scene on.
+        AdControllersSetup.AddTo(s);
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Sugarplum.Frame.Ads;
 using Sugarplum.Frame.Config;
 using Sugarplum.Frame.State;
+using Sugarplum.Platform.Advertising.Corra;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -36,7 +38,7 @@ public class Main_Menu_Script : Component
         {
             music.Play();
         }
-        // ads: AdsManager.ShowCorraBanner(BannerSpot.TopLeft);
+        AdsManager.ShowCorraBanner(BannerSpot.TopLeft);
         yield return Wait.Seconds(0.5f);
         if (Host.Find("Title1") is { } title)
         {

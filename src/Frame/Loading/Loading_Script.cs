@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Ads;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Scenes;
@@ -54,7 +55,7 @@ public class Loading_Script : Component
         }
         yield return Wait.Seconds(2f);
         yield return Wait.Seconds(5f);
-        // ads: AdsManager.ShowInterstitial(InterstitialAdPriority.Corra);
+        AdsManager.ShowInterstitial(InterstitialAdPriority.Corra);
         yield return Wait.Seconds(1f);
         if (RouteOf(GameManager.Instance.scene) is { } index)
         {

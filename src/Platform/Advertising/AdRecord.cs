@@ -11,10 +11,13 @@ namespace Sugarplum.Platform.Advertising;
 public sealed record AdRecord(long Micros, AdNetwork Network, AdAction Action, AdFormat Format, string Unit, bool? ChildDirected, string Detail)
 {
     /// <inheritdoc />
-    public override string ToString()
+    public override string ToString() => $"{Network} {Describe()}";
+
+    /// <summary>The record without its network: what was asked, of which format and unit.</summary>
+    public string Describe()
     {
         var tag = ChildDirected is { } t ? $" child-directed={(t ? "true" : "false")}" : "";
         var detail = Detail.Length > 0 ? " " + Detail : "";
-        return $"{Network} {Action} {Format} '{Unit}'{tag}{detail}";
+        return $"{Action} {Format} '{Unit}'{tag}{detail}";
     }
 }

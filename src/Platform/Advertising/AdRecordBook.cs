@@ -21,7 +21,7 @@ internal sealed class AdRecordBook
     {
         var record = new AdRecord(host.Clock.Micros, network, action, format, unit, childDirected, detail);
         records.Add(record);
-        host.Events.Record(GameEventKind.Advertising, network.ToString(), record.ToString());
+        host.Events.Record(GameEventKind.Advertising, network.ToString(), record.Describe());
     }
 
     public void Report(AdNetwork network, string text) =>

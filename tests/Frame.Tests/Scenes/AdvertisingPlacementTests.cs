@@ -1,0 +1,78 @@
+using Sugarplum.Frame.Ads;
+using Sugarplum.Frame.State;
+using Sugarplum.Frame.Tests.Support;
+using Sugarplum.Platform.Advertising;
+using Sugarplum.Platform.Advertising.Corra;
+using Sugarplum.Platform.UI;
+using Sugarplum.TestKit;
+using Sugarplum.TestKit.Drivers;
+
+namespace Sugarplum.Frame.Tests.Scenes;
+
+/// <summary>The advertising placements of the stand-in scenes, played from the start-up scene.</summary>
+public class AdvertisingPlacementTests
+{
+    private static TestHost HomeReached(params (string Key, int Value)[] saved)
+    {
+        var settings = saved.Select(s => new KeyValuePair<string, int>(s.Key, s.Value)).Append(new("consent", 1));
+        var t = FrameHost.Create(settings).LoadScene(0);
+        Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == 1, 10));
+        t.Step();
+        return t;
+    }
+
+    [Fact]
+    public void TheControllersOfTheStartUpSceneOutliveItAndServeLaterScenes()
+    {
+        var t = HomeReached();
+        Assert.NotNull(t.TryFind("CorraAdsController"));
+        Assert.NotNull(t.TryFind("VeltoAdsController"));
+        Assert.Same(t.Find("CorraAdsController").GetComponent<CorraAdsController>(), CorraAdsController.Instance);
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void TheTitleMenuAsksForACorraBannerAtTheTopLeft()
+    {
+        var t = HomeReached();
+        var banner = Assert.Single(t.Host.Corra.Banners);
+        Assert.Equal(BannerSpot.TopLeft, banner.Spot);
+        Assert.Equal(AdsConfig.CorraBannerUnitId, banner.UnitId);
+    }
+
+    [Fact]
+    public void TheLoadingSceneShowsALoadedInterstitialAtSevenSeconds()
+    {
+        var t = HomeReached();
+        t.Host.Corra.Script.Fill(AdsConfig.CorraInterstitialUnitId);
+        t.Step();
+        GameManager.Instance.scene = "nowhere";
+        t.LoadScene(11);
+        t.RunFor(6.9);
+        Assert.Equal(0, t.Host.AdShows(AdFormat.Interstitial));
+        t.RunFor(0.2);
+        Assert.Equal(1, t.Host.AdShows(AdFormat.Interstitial));
+    }
+
+    [Fact]
+    public void AModeLockIsEarnedInPlayThroughARewardedVelto()
+    {
+        var t = HomeReached();
+        t.Host.ReadyVelto(AdsConfig.VeltoRewardedVideoPlacementId);
+        var badge = t.Find("Makeover").GetChild(0)!;
+        t.PressAt(t.ScreenPointOf(badge)).Release();
+        Assert.Equal(1, t.Host.AdShows(AdFormat.Placement));
+        Assert.False(t.Find("Makeover").GetComponent<UIButton>()!.Enabled);
+
+        t.Host.Velto.Script.Finish();
+        t.Step(2);
+
+        Assert.Equal(1, t.Settings.GetInt("Makeover"));
+        Assert.True(t.Find("Makeover").GetComponent<UIButton>()!.Enabled);
+        Assert.Equal(0, t.Settings.GetInt("Kitchen"));
+        t.PressButton("Makeover");
+        Assert.Equal("makeover", GameManager.Instance.scene);
+        Assert.Equal(11, t.Host.Scenes.ActiveSceneIndex);
+        t.AssertNoErrors();
+    }
+}
