@@ -22,6 +22,9 @@ public sealed class BoxCollider : Component
     [NotCopied]
     internal int Id = -1;
 
+    [NotCopied]
+    internal SweepState Sweep = new();
+
     /// <summary>Active, enabled and not destroyed.</summary>
     public bool Counts => IsActiveAndEnabled;
 

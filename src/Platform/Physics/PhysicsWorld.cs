@@ -6,8 +6,9 @@ using Sugarplum.Platform.Scenes;
 namespace Sugarplum.Platform.Physics;
 
 /// <summary>
-/// Box colliders, trigger contacts and rays. Contacts are found each fixed step by a sort-and-sweep on x, so
-/// a moving collider is tested only against the boxes whose x range it shares.
+/// Box colliders, trigger contacts and rays. Each fixed step sorts the counted colliders on x and tests only the
+/// pairs in which at least one collider has moved or changed since the last step, each against the boxes in
+/// its own x band; a pair of two colliders that stayed as they were keeps its state from the last step.
 /// </summary>
 public sealed class PhysicsWorld
 {
@@ -20,8 +21,11 @@ public sealed class PhysicsWorld
     private float[] sweepMinX = new float[64];
     private Vector2[] sweepMin = new Vector2[64];
     private Vector2[] sweepMax = new Vector2[64];
-    private HashSet<long> touching = new();
-    private HashSet<long> touchingNext = new();
+    private bool[] sweepMoved = new bool[64];
+    private List<(BoxCollider A, BoxCollider B)> touching = new();
+    private List<(BoxCollider A, BoxCollider B)> touchingNext = new();
+    private HashSet<long> touchingKeys = new();
+    private HashSet<long> touchingKeysNext = new();
     private readonly List<(BoxCollider A, BoxCollider B)> began = new();
     private readonly List<SceneObject> orderBuffer = new();
     private readonly List<Component> callBuffer = new();
@@ -91,11 +95,24 @@ public sealed class PhysicsWorld
 
     internal void Forget(BoxCollider c)
     {
+        // Whenever it counts again it is new to the world, so its overlaps begin again.
+        c.Sweep.Step = -1;
         if (c.Id < 0 || touching.Count == 0)
         {
             return;
         }
-        touching.RemoveWhere(key => (int)(key >> 32) == c.Id || (int)(key & 0xFFFFFFFF) == c.Id);
+        int kept = 0;
+        for (int i = 0; i < touching.Count; i++)
+        {
+            var pair = touching[i];
+            if (pair.A == c || pair.B == c)
+            {
+                touchingKeys.Remove(Key(pair.A, pair.B));
+                continue;
+            }
+            touching[kept++] = pair;
+        }
+        touching.RemoveRange(kept, touching.Count - kept);
     }
 
     internal void Step()
@@ -108,7 +125,6 @@ public sealed class PhysicsWorld
 
     private void FindContacts()
     {
-        int n = 0;
         for (int i = registered.Count - 1; i >= 0; i--)
         {
             if (registered[i].IsGone)
@@ -116,6 +132,39 @@ public sealed class PhysicsWorld
                 registered.RemoveAt(i);
             }
         }
+        int n = CollectCounted(out float widest);
+        touchingNext.Clear();
+        touchingKeysNext.Clear();
+        began.Clear();
+        CarryOverUnmoved();
+        int tests = 0;
+        for (int i = 0; i < n; i++)
+        {
+            if (sweepMoved[i])
+            {
+                tests += TestBand(i, n, widest);
+            }
+        }
+        Array.Clear(sweep, 0, n);
+        LastPairTests = tests;
+        (touching, touchingNext) = (touchingNext, touching);
+        (touchingKeys, touchingKeysNext) = (touchingKeysNext, touchingKeys);
+        if (began.Count > 1)
+        {
+            began.Sort(static (x, y) => x.A.Id != y.A.Id ? x.A.Id.CompareTo(y.A.Id) : x.B.Id.CompareTo(y.B.Id));
+        }
+    }
+
+    /// <summary>
+    /// Fills the sweep with the colliders that count this step, sorted on their left edge, each marked moved when
+    /// it was not counted last step or its bounds, size, centre or trigger flag differ from then. Returns how
+    /// many there are and the widest of them.
+    /// </summary>
+    private int CollectCounted(out float widest)
+    {
+        long step = StepCount;
+        int n = 0;
+        widest = 0f;
         EnsureCapacity(registered.Count);
         for (int i = 0; i < registered.Count; i++)
         {
@@ -129,45 +178,107 @@ public sealed class PhysicsWorld
             {
                 continue;
             }
+            ref var seen = ref c.Sweep;
+            seen.Moved = seen.Step != step - 1 || seen.Min != min || seen.Max != max || seen.Size != c.Size
+                || seen.Center != c.Center || seen.Trigger != c.IsTrigger;
+            seen.Step = step;
+            seen.Min = min;
+            seen.Max = max;
+            seen.Size = c.Size;
+            seen.Center = c.Center;
+            seen.Trigger = c.IsTrigger;
             sweep[n] = c;
             sweepMinX[n] = min.X;
+            widest = MathF.Max(widest, max.X - min.X);
             n++;
         }
         Array.Sort(sweepMinX, sweep, 0, n);
         for (int i = 0; i < n; i++)
         {
-            var (min, max) = sweep[i].WorldBounds;
-            sweepMin[i] = min;
-            sweepMax[i] = max;
+            ref var seen = ref sweep[i].Sweep;
+            sweepMin[i] = seen.Min;
+            sweepMax[i] = seen.Max;
+            sweepMoved[i] = seen.Moved;
         }
-        int tests = 0;
-        touchingNext.Clear();
-        began.Clear();
-        for (int i = 0; i < n; i++)
+        return n;
+    }
+
+    /// <summary>Pairs of two colliders that are counted and unchanged since the last step still touch.</summary>
+    private void CarryOverUnmoved()
+    {
+        long step = StepCount;
+        for (int i = 0; i < touching.Count; i++)
         {
-            var a = sweep[i];
-            for (int j = i + 1; j < n && sweepMin[j].X < sweepMax[i].X; j++)
+            var (a, b) = touching[i];
+            if (a.Sweep.Step == step && b.Sweep.Step == step && !a.Sweep.Moved && !b.Sweep.Moved)
             {
-                var b = sweep[j];
-                if (!a.IsTrigger && !b.IsTrigger)
+                touchingNext.Add((a, b));
+                touchingKeysNext.Add(Key(a, b));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Tests the moved collider at sweep index <paramref name="i"/> against every box whose left edge lies in its
+    /// x band. A box reaches at most <paramref name="widest"/> to the right of its left edge, so nothing left of
+    /// that can meet it. A pair of two moved colliders is tested from the one earlier in the sweep. Returns the
+    /// tests made.
+    /// </summary>
+    private int TestBand(int i, int n, float widest)
+    {
+        var a = sweep[i];
+        var aMin = sweepMin[i];
+        var aMax = sweepMax[i];
+        // A few units in the last place more, so that rounding in the widths never leaves a box out.
+        float from = aMin.X - widest - (MathF.Abs(aMin.X) + widest) * 1e-6f;
+        int tests = 0;
+        for (int j = FirstAtOrRightOf(from, n); j < n && sweepMinX[j] < aMax.X; j++)
+        {
+            if (j == i || (j < i && sweepMoved[j]))
+            {
+                continue;
+            }
+            var b = sweep[j];
+            if (!a.IsTrigger && !b.IsTrigger)
+            {
+                continue;
+            }
+            tests++;
+            var bMin = sweepMin[j];
+            var bMax = sweepMax[j];
+            if (bMin.X < aMax.X && aMin.X < bMax.X && bMin.Y < aMax.Y && aMin.Y < bMax.Y && a.Owner != b.Owner)
+            {
+                var pair = a.Id < b.Id ? (a, b) : (b, a);
+                long key = Key(a, b);
+                touchingNext.Add(pair);
+                touchingKeysNext.Add(key);
+                if (!touchingKeys.Contains(key))
                 {
-                    continue;
-                }
-                tests++;
-                if (sweepMin[j].Y < sweepMax[i].Y && sweepMin[i].Y < sweepMax[j].Y && a.Owner != b.Owner)
-                {
-                    long key = Key(a, b);
-                    touchingNext.Add(key);
-                    if (!touching.Contains(key))
-                    {
-                        began.Add(a.Id < b.Id ? (a, b) : (b, a));
-                    }
+                    began.Add(pair);
                 }
             }
         }
-        Array.Clear(sweep, 0, n);
-        LastPairTests = tests;
-        (touching, touchingNext) = (touchingNext, touching);
+        return tests;
+    }
+
+    /// <summary>The first sweep index whose left edge is at or right of <paramref name="x"/> (n when none is).</summary>
+    private int FirstAtOrRightOf(float x, int n)
+    {
+        int lo = 0;
+        int hi = n;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (sweepMinX[mid] < x)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+        return lo;
     }
 
     private void DispatchContacts()
@@ -177,8 +288,9 @@ public sealed class PhysicsWorld
             var (a, b) = began[i];
             if (!a.Live || !b.Live)
             {
-                // Switched off or destroyed by an earlier contact of this step: the pair no longer counts.
-                touching.Remove(Key(a, b));
+                // Switched off or destroyed by an earlier contact of this step: the pair no longer counts (switching
+                // off has already dropped it; this keeps it so for any other way out).
+                Drop(a, b);
                 continue;
             }
             Notify(a.Owner, b);
@@ -188,6 +300,22 @@ public sealed class PhysicsWorld
             }
         }
         began.Clear();
+    }
+
+    private void Drop(BoxCollider a, BoxCollider b)
+    {
+        if (!touchingKeys.Remove(Key(a, b)))
+        {
+            return;
+        }
+        for (int i = 0; i < touching.Count; i++)
+        {
+            if ((touching[i].A == a && touching[i].B == b) || (touching[i].A == b && touching[i].B == a))
+            {
+                touching.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     private void Notify(SceneObject o, BoxCollider other)
@@ -228,6 +356,7 @@ public sealed class PhysicsWorld
             sweepMinX = new float[size];
             sweepMin = new Vector2[size];
             sweepMax = new Vector2[size];
+            sweepMoved = new bool[size];
         }
     }
 
