@@ -1,5 +1,6 @@
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tests.Performance.Scenarios;
+using Sugarplum.TestKit;
 
 namespace Sugarplum.Platform.Tests.Performance;
 
@@ -53,7 +54,7 @@ public class AllocationGuardTests
     }
 
     [Fact]
-    public void The_dragged_collider_is_tested_only_against_the_triggers_its_x_range_meets()
+    public void A_step_tests_only_the_dragged_collider_and_only_against_the_triggers_of_its_x_band()
     {
         var s = new DragScenario();
         s.WarmUp();
@@ -63,13 +64,15 @@ public class AllocationGuardTests
             s.Run();
             most = Math.Max(most, s.Host.Physics.LastPairTests);
         }
-        int share = most - s.PairTestsWithoutDragged();
+        int withoutDragged = s.PairTestsWithoutDragged();
 
         Assert.True(s.Contacts > 0);
         Assert.Same(s.Dragged, s.Host.PressedObject);
-        // Its box is narrower than the pitch of the columns plus the gap between them, so its x range meets two
-        // columns of ten triggers at most.
-        Assert.InRange(share, 1, 20);
+        // None of the triggers moves, so they are never tested against each other.
+        Assert.Equal(0, withoutDragged);
+        // Its band (its own width and, to the left, that of the widest box: 1.6 units) is shorter than two column
+        // pitches (2.2 units), so it holds the left edges of two columns of ten triggers at most.
+        Assert.InRange(most, 1, 20);
     }
 
     private static PerformanceScenario Create(string name) => name switch
@@ -84,25 +87,19 @@ public class AllocationGuardTests
     };
 
     /// <summary>
-    /// Bytes allocated on this thread by <paramref name="times"/> runs of <paramref name="operation"/>: the least
-    /// of up to three attempts. The runtime now and then allocates a little on a test thread while other tests
-    /// run in parallel (never when they run one by one, nor outside the test runner); an allocation of the
-    /// code under test comes back in every attempt.
+    /// Bytes allocated on this thread by <paramref name="times"/> runs of <paramref name="operation"/>, as the least
+    /// of a few measurements (<see cref="Allocations.Measure"/>).
     /// </summary>
     private static long Allocated(Action operation, int times)
     {
         // One run outside the count, so a first call's own set-up is not charged to the steady state.
         operation();
-        long least = long.MaxValue;
-        for (int attempt = 0; attempt < 3 && least > 0; attempt++)
+        return Allocations.Measure(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < times; i++)
             {
                 operation();
             }
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        return least;
+        });
     }
 }

@@ -5,6 +5,7 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Toolkit;
+using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.Platform.Tests.Toolkit;
@@ -215,12 +216,15 @@ public class ToolkitButtonTests
         Assert.Equal(2, lookups);
 
         var button = rig.Button;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        int calls = 0;
+        long allocated = Allocations.Measure(() =>
         {
-            button.CallTarget("Quiet");
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 100; i++)
+            {
+                button.CallTarget("Quiet");
+            }
+            calls += 100;
+        });
 
         for (int i = 0; i < 100; i++)
         {
@@ -228,7 +232,7 @@ public class ToolkitButtonTests
         }
         Assert.Equal(0, allocated);
         Assert.Equal(lookups, rig.Button.Lookups);
-        Assert.Equal(201, rig.Target.GetComponent<Counter>()!.Plain);
+        Assert.Equal(1 + calls + 100, rig.Target.GetComponent<Counter>()!.Plain);
     }
 
     [Fact]

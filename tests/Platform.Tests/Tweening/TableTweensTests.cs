@@ -2,6 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.TestKit;
 
 namespace Sugarplum.Platform.Tests.Tweening;
 
@@ -482,13 +483,15 @@ public class TableTweensTests
         }
         host.RunFor(0.1);
         var tweens = host.TableTweens;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        long allocated = Allocations.Measure(() =>
         {
-            host.Clock.Micros += host.Clock.FrameMicros;
-            tweens.Advance();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 100; i++)
+            {
+                host.Clock.Micros += host.Clock.FrameMicros;
+                tweens.Advance();
+            }
+        });
+        Assert.Equal(0, allocated);
     }
 
     private static float AngleBetween(float a, float b)

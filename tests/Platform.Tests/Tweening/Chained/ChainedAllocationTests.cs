@@ -2,6 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
+using Sugarplum.TestKit;
 
 namespace Sugarplum.Platform.Tests.Tweening.Chained;
 
@@ -35,13 +36,15 @@ public class ChainedAllocationTests
         }
         stage.Host.RunFor(0.1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        // Up to three runs of a second each, well inside the five-second tweens.
+        long allocated = Allocations.Measure(() =>
         {
-            stage.Host.Clock.Micros += 10_000;
-            t.Advance();
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 100; i++)
+            {
+                stage.Host.Clock.Micros += 10_000;
+                t.Advance();
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(12, t.ActiveCount);
