@@ -4,12 +4,20 @@ namespace Sugarplum.Platform.Timing;
 
 /// <summary>
 /// Runs timed sequences, repeating calls and host callbacks in the order they come due.
-/// A binary heap of value entries, so that resuming a waiting sequence allocates nothing.
+/// A binary heap of value entries, so that resuming a waiting sequence allocates nothing. The heap holds only
+/// due time, order and a slot number; the items themselves (references all) stay put in their slots, so a sift
+/// moves small plain values.
 /// </summary>
 internal sealed class Scheduler
 {
+    private const int InitialCapacity = 64;
+
     private readonly GameHost host;
-    private ScheduledItem[] heap = new ScheduledItem[64];
+    private DueEntry[] heap = new DueEntry[InitialCapacity];
+    private ScheduledItem[] slots = new ScheduledItem[InitialCapacity];
+    private int[] freeSlots = new int[InitialCapacity];
+    private int freeCount;
+    private int slotsUsed;
     private int count;
     private long nextOrder;
 
@@ -20,10 +28,10 @@ internal sealed class Scheduler
     public void StartSequence(Component owner, IEnumerator<Wait> routine) => Advance(owner, routine);
 
     public void AddRepeat(RepeatingCall call, long firstDelayMicros) =>
-        Push(new ScheduledItem { Due = DueAfter(firstDelayMicros), Kind = ScheduledKind.Repeat, Owner = call.Owner, Repeat = call });
+        Push(DueAfter(firstDelayMicros), new ScheduledItem { Kind = ScheduledKind.Repeat, Owner = call.Owner, Repeat = call });
 
     public void AddCallback(long delayMicros, Action callback) =>
-        Push(new ScheduledItem { Due = DueAfter(delayMicros), Kind = ScheduledKind.Callback, Callback = callback });
+        Push(DueAfter(delayMicros), new ScheduledItem { Kind = ScheduledKind.Callback, Callback = callback });
 
     /// <summary>Runs everything due by now; whatever it schedules for now or later waits for a later frame.</summary>
     public void RunDue()
@@ -74,7 +82,7 @@ internal sealed class Scheduler
         }
         if (!call.Cancelled && !call.Owner.IsGone)
         {
-            Push(new ScheduledItem { Due = DueAfter(call.IntervalMicros), Kind = ScheduledKind.Repeat, Owner = call.Owner, Repeat = call });
+            Push(DueAfter(call.IntervalMicros), new ScheduledItem { Kind = ScheduledKind.Repeat, Owner = call.Owner, Repeat = call });
         }
     }
 
@@ -92,38 +100,44 @@ internal sealed class Scheduler
         }
         if (more && !owner.IsGone)
         {
-            Push(new ScheduledItem { Due = DueAfter(routine.Current.Micros), Kind = ScheduledKind.Sequence, Owner = owner, Routine = routine });
+            Push(DueAfter(routine.Current.Micros), new ScheduledItem { Kind = ScheduledKind.Sequence, Owner = owner, Routine = routine });
         }
     }
 
     private long DueAfter(long micros) => host.Clock.Micros + Math.Max(1, micros);
 
-    private void Push(ScheduledItem item)
+    private void Push(long due, in ScheduledItem item)
     {
-        item.Order = nextOrder++;
         if (count == heap.Length)
         {
-            Array.Resize(ref heap, count * 2);
+            // Every slot is taken when the heap is full, so all three grow together.
+            int size = count * 2;
+            Array.Resize(ref heap, size);
+            Array.Resize(ref slots, size);
+            Array.Resize(ref freeSlots, size);
         }
+        int slot = freeCount > 0 ? freeSlots[--freeCount] : slotsUsed++;
+        slots[slot] = item;
+        var entry = new DueEntry(due, nextOrder++, slot);
         int i = count++;
         while (i > 0)
         {
             int parent = (i - 1) >> 1;
-            if (!Before(item, heap[parent]))
+            if (!entry.Before(heap[parent]))
             {
                 break;
             }
             heap[i] = heap[parent];
             i = parent;
         }
-        heap[i] = item;
+        heap[i] = entry;
     }
 
+    /// <summary>Takes the first item off the heap and frees its slot (the next push may reuse it).</summary>
     private ScheduledItem Pop()
     {
-        var top = heap[0];
+        int slot = heap[0].Slot;
         var last = heap[--count];
-        heap[count] = default;
         int i = 0;
         while (true)
         {
@@ -132,11 +146,11 @@ internal sealed class Scheduler
             {
                 break;
             }
-            if (child + 1 < count && Before(heap[child + 1], heap[child]))
+            if (child + 1 < count && heap[child + 1].Before(heap[child]))
             {
                 child++;
             }
-            if (!Before(heap[child], last))
+            if (!heap[child].Before(last))
             {
                 break;
             }
@@ -147,9 +161,10 @@ internal sealed class Scheduler
         {
             heap[i] = last;
         }
-        return top;
+        var item = slots[slot];
+        // Let go of the references, so a finished sequence or callback is not kept alive by its old slot.
+        slots[slot] = default;
+        freeSlots[freeCount++] = slot;
+        return item;
     }
-
-    private static bool Before(in ScheduledItem a, in ScheduledItem b) =>
-        a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
 }
