@@ -6,8 +6,9 @@ using Sugarplum.Platform.Tests.Performance.Scenarios;
 namespace Sugarplum.Platform.Benchmarks;
 
 /// <summary>
-/// A collider dragged across 150 triggers: a whole frame, one physics step on its own, and for comparison the
-/// 150 box tests of checking the dragged collider against every trigger.
+/// A collider dragged across 150 triggers: a whole frame, one physics step on its own (with nothing moved since
+/// the last, and with the dragged collider moved 3 pixels), and for comparison the 150 box tests of checking the
+/// dragged collider against every trigger.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(PairTestsConfig))]
@@ -19,6 +20,7 @@ public class DragBenchmark
     private DragScenario scene = null!;
     private BoxCollider dragged = null!;
     private BoxCollider[] triggers = null!;
+    private float nudge = 3f / 48f;
 
     [GlobalSetup]
     public void Setup()
@@ -34,6 +36,15 @@ public class DragBenchmark
 
     [Benchmark(Description = "Physics step, 1 dragged collider over 150 triggers")]
     public void PhysicsStep() => scene.Host.Physics.Step();
+
+    [Benchmark(Description = "Physics step, the dragged collider moved 3 px since the last")]
+    public void PhysicsStepMoved()
+    {
+        // Back and forth, so that it stays over the same triggers.
+        nudge = -nudge;
+        dragged.Transform.Position += new Vector3(nudge, 0f, 0f);
+        scene.Host.Physics.Step();
+    }
 
     [Benchmark(Description = "150 pairwise box tests (reference)")]
     public int PairwiseReference()

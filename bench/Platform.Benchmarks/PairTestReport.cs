@@ -35,13 +35,17 @@ public static class PairTestReport
             max = Math.Max(max, physics.LastPairTests);
         }
         int contacts = scene.Contacts;
-        return new PairTestFigures(steps, tests / (double)steps, min, max, scene.PairTestsWithoutDragged(), contacts);
+        // Two steps with nothing moved in between: the second has nothing new to test.
+        physics.Step();
+        physics.Step();
+        int atRest = physics.LastPairTests;
+        return new PairTestFigures(steps, tests / (double)steps, min, max, scene.PairTestsWithoutDragged(), atRest, contacts);
     }
 
     public static void Print(TextWriter output)
     {
         var f = Measure();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Drag over {DragScenario.TriggerCount} triggers, {f.Steps} physics steps: pair tests per step mean {f.Mean:0.0}, min {f.Min}, max {f.Max}; without the dragged collider {f.WithoutDragged}, so the dragged collider adds {f.DraggedShare:0.0} (against {DragScenario.TriggerCount} for testing it against every trigger); contacts begun {f.Contacts}."));
+            $"Drag over {DragScenario.TriggerCount} triggers, {f.Steps} physics steps: pair tests per step mean {f.Mean:0.0}, min {f.Min}, max {f.Max}; without the dragged collider {f.WithoutDragged}, so the dragged collider adds {f.DraggedShare:0.0} (against {DragScenario.TriggerCount} for testing it against every trigger); with nothing moved since the last step {f.AtRest}; contacts begun {f.Contacts}."));
     }
 }

@@ -7,8 +7,8 @@ namespace Sugarplum.Platform.Benchmarks;
 
 /// <summary>
 /// A figure of <see cref="PairTestReport"/> for the drag benchmark's table: pair tests per physics step as the
-/// physics world counts them (the mean over a run), or the part the dragged collider adds. The reference row
-/// shows its own count.
+/// physics world counts them (the mean over a run), or the part the dragged collider adds. The step stepped with
+/// nothing moved shows the count of such a step, the reference row its own count.
 /// </summary>
 public sealed class PairTestsColumn : IColumn
 {
@@ -43,6 +43,12 @@ public sealed class PairTestsColumn : IColumn
             return DragBenchmark.ReferenceTests.ToString(CultureInfo.InvariantCulture);
         }
         var f = Figures.Value;
+        if (benchmarkCase.Descriptor.WorkloadMethod.Name == nameof(DragBenchmark.PhysicsStep))
+        {
+            // Stepped again and again with nothing moved in between.
+            double atRest = draggedShare ? f.AtRest - f.WithoutDragged : f.AtRest;
+            return atRest.ToString("0.0", CultureInfo.InvariantCulture);
+        }
         return (draggedShare ? f.DraggedShare : f.Mean).ToString("0.0", CultureInfo.InvariantCulture);
     }
 
