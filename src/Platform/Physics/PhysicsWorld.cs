@@ -15,9 +15,13 @@ public sealed class PhysicsWorld
     /// <summary>Length of one fixed physics step in microseconds.</summary>
     public const long StepMicros = 20_000;
 
+    private const int NewcomersForFullSort = 8;
+
     private readonly GameHost host;
     private readonly List<BoxCollider> registered = new();
+    private readonly List<BoxCollider> newcomers = new();
     private BoxCollider[] sweep = new BoxCollider[64];
+    private int sweepCount;
     private float[] sweepMinX = new float[64];
     private Vector2[] sweepMin = new Vector2[64];
     private Vector2[] sweepMax = new Vector2[64];
@@ -145,7 +149,6 @@ public sealed class PhysicsWorld
                 tests += TestBand(i, n, widest);
             }
         }
-        Array.Clear(sweep, 0, n);
         LastPairTests = tests;
         (touching, touchingNext) = (touchingNext, touching);
         (touchingKeys, touchingKeysNext) = (touchingKeysNext, touchingKeys);
@@ -163,9 +166,8 @@ public sealed class PhysicsWorld
     private int CollectCounted(out float widest)
     {
         long step = StepCount;
-        int n = 0;
         widest = 0f;
-        EnsureCapacity(registered.Count);
+        newcomers.Clear();
         for (int i = 0; i < registered.Count; i++)
         {
             var c = registered[i];
@@ -187,12 +189,54 @@ public sealed class PhysicsWorld
             seen.Size = c.Size;
             seen.Center = c.Center;
             seen.Trigger = c.IsTrigger;
-            sweep[n] = c;
-            sweepMinX[n] = min.X;
+            if (!seen.InSweep)
+            {
+                newcomers.Add(c);
+            }
             widest = MathF.Max(widest, max.X - min.X);
-            n++;
         }
-        Array.Sort(sweepMinX, sweep, 0, n);
+
+        // Last step's order less those that no longer count, then the newcomers: from one step to the next boxes
+        // move little, so the sweep is nearly sorted already.
+        EnsureCapacity(sweepCount + newcomers.Count);
+        int n = 0;
+        for (int i = 0; i < sweepCount; i++)
+        {
+            var c = sweep[i];
+            if (c.Sweep.Step == step)
+            {
+                sweep[n++] = c;
+            }
+            else
+            {
+                c.Sweep.InSweep = false;
+            }
+        }
+        int arrivals = newcomers.Count;
+        for (int i = 0; i < arrivals; i++)
+        {
+            newcomers[i].Sweep.InSweep = true;
+            sweep[n++] = newcomers[i];
+        }
+        newcomers.Clear();
+        if (n < sweepCount)
+        {
+            Array.Clear(sweep, n, sweepCount - n);
+        }
+        sweepCount = n;
+        for (int i = 0; i < n; i++)
+        {
+            sweepMinX[i] = sweep[i].Sweep.Min.X;
+        }
+        // Many at once (a scene just built) would take an insertion sort far from its best case.
+        if (arrivals > NewcomersForFullSort)
+        {
+            Array.Sort(sweepMinX, sweep, 0, n);
+        }
+        else
+        {
+            InsertionSort(n);
+        }
         for (int i = 0; i < n; i++)
         {
             ref var seen = ref sweep[i].Sweep;
@@ -201,6 +245,29 @@ public sealed class PhysicsWorld
             sweepMoved[i] = seen.Moved;
         }
         return n;
+    }
+
+    /// <summary>Sorts the first <paramref name="n"/> sweep entries on their left edge, quick when nearly sorted.</summary>
+    private void InsertionSort(int n)
+    {
+        for (int i = 1; i < n; i++)
+        {
+            float key = sweepMinX[i];
+            if (sweepMinX[i - 1] <= key)
+            {
+                continue;
+            }
+            var c = sweep[i];
+            int j = i - 1;
+            while (j >= 0 && sweepMinX[j] > key)
+            {
+                sweepMinX[j + 1] = sweepMinX[j];
+                sweep[j + 1] = sweep[j];
+                j--;
+            }
+            sweepMinX[j + 1] = key;
+            sweep[j + 1] = c;
+        }
     }
 
     /// <summary>Pairs of two colliders that are counted and unchanged since the last step still touch.</summary>
@@ -352,7 +419,8 @@ public sealed class PhysicsWorld
         if (sweep.Length < n)
         {
             int size = Math.Max(n, sweep.Length * 2);
-            sweep = new BoxCollider[size];
+            // The sweep keeps its order from step to step; the other arrays are refilled each step.
+            Array.Resize(ref sweep, size);
             sweepMinX = new float[size];
             sweepMin = new Vector2[size];
             sweepMax = new Vector2[size];

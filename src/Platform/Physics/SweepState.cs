@@ -29,5 +29,8 @@ internal struct SweepState
     /// <summary>Trigger flag at <see cref="Step"/>.</summary>
     public bool Trigger;
 
+    /// <summary>Held in the physics world's sweep, which keeps its order from one step to the next.</summary>
+    public bool InSweep;
+
     public SweepState() => Step = -1;
 }

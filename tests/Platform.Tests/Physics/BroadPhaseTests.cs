@@ -111,4 +111,89 @@ public class BroadPhaseTests
             "Mover.contact(S3)", "S3.contact(Mover)",
         }, calls);
     }
+
+    [Fact]
+    public void Contacts_match_testing_every_pair_while_boxes_move_jump_grow_and_arrive()
+    {
+        // Forty boxes of mixed sizes, a third of them solid, of which a few move a little, jump across the field
+        // or change size every step; three arrive one by one and twelve more at once. Each pair must begin exactly
+        // as often as testing every pair after every step says it starts to overlap.
+        var random = new Random(7);
+        var t = new TestHost(frameTime: 0.02);
+        var boxes = new List<BoxCollider>();
+        Vector3 AnyPlace() => new(random.NextSingle() * 12f - 6f, random.NextSingle() * 6f - 3f, 0f);
+        Vector3 AnySize() => new(0.3f + random.NextSingle() * 1.2f, 0.3f + random.NextSingle() * 1.2f, 1f);
+        void AddBox()
+        {
+            var o = t.Host.CreateObject("C" + boxes.Count);
+            o.Transform.Position = AnyPlace();
+            var box = o.AddComponent<BoxCollider>();
+            box.Size = AnySize();
+            box.IsTrigger = boxes.Count % 3 != 0;
+            o.AddComponent<Probe>();
+            boxes.Add(box);
+        }
+        t.Fixture(_ => { });
+        for (int i = 0; i < 40; i++)
+        {
+            AddBox();
+        }
+
+        var overlapping = new HashSet<(int, int)>();
+        var begins = new Dictionary<string, int>();
+        for (int step = 0; step < 300; step++)
+        {
+            if (step is 50 or 60 or 70)
+            {
+                AddBox();
+            }
+            if (step == 100)
+            {
+                for (int i = 0; i < 12; i++)
+                {
+                    AddBox();
+                }
+            }
+            for (int k = 0; k < 4; k++)
+            {
+                var box = boxes[random.Next(boxes.Count)];
+                switch (random.Next(4))
+                {
+                    case 0: box.Transform.Position = AnyPlace(); break;
+                    case 1: box.Size = AnySize(); break;
+                    default: box.Transform.Position += new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 0f) * 0.6f; break;
+                }
+            }
+            t.Step();
+
+            var now = new HashSet<(int, int)>();
+            var bounds = boxes.Select(b => b.WorldBounds).ToList();
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                for (int j = i + 1; j < boxes.Count; j++)
+                {
+                    var (aMin, aMax) = bounds[i];
+                    var (bMin, bMax) = bounds[j];
+                    bool touch = (boxes[i].IsTrigger || boxes[j].IsTrigger)
+                        && aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+                    if (touch)
+                    {
+                        now.Add((i, j));
+                        if (!overlapping.Contains((i, j)))
+                        {
+                            foreach (var key in new[] { $"C{i}.contact(C{j})", $"C{j}.contact(C{i})" })
+                            {
+                                begins[key] = begins.GetValueOrDefault(key) + 1;
+                            }
+                        }
+                    }
+                }
+            }
+            overlapping = now;
+        }
+
+        var seen = Probe.TraceOf(t.Host).Where(x => x.Contains(".contact(")).GroupBy(x => x).ToDictionary(g => g.Key, g => g.Count());
+        Assert.True(begins.Count > 100);
+        Assert.Equal(begins.OrderBy(x => x.Key, StringComparer.Ordinal), seen.OrderBy(x => x.Key, StringComparer.Ordinal));
+    }
 }
