@@ -119,6 +119,24 @@ public class ToolkitButtonTests
     }
 
     [Fact]
+    public void A_button_switched_on_while_the_finger_is_down_calls_nothing_when_it_lifts()
+    {
+        var rig = new Rig("Hidden", "Up");
+        rig.Button.Enabled = false;
+        var screen = rig.Host.MainCamera.WorldToScreen(Vector3.Zero);
+        rig.Host.Pointer.Press(screen.X, screen.Y);
+        rig.Host.Step();
+        // A station arms the button during the drag that ends on it: that release is not the button's.
+        rig.Button.Enabled = true;
+        rig.Host.Pointer.Release();
+        rig.Host.Step();
+        Assert.Empty(rig.Log);
+
+        rig.TapOn();
+        Assert.Equal(new[] { "Counter.Hidden", "Counter.Up" }, rig.Log);
+    }
+
+    [Fact]
     public void A_handler_returning_a_sequence_starts_a_new_run_on_each_press()
     {
         var rig = new Rig("ChipsReady");
