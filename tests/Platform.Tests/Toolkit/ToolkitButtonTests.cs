@@ -192,6 +192,15 @@ public class ToolkitButtonTests
     }
 
     [Fact]
+    public void Handlers_are_called_on_target_components_that_are_switched_off()
+    {
+        var rig = new Rig("PlateBtn");
+        rig.Target.GetComponent<Counter>()!.Enabled = false;
+        rig.TapOn();
+        Assert.Equal(new[] { "Counter.PlateBtn", "Shop.PlateBtn" }, rig.Log);
+    }
+
+    [Fact]
     public void The_renderer_switches_off_without_the_button()
     {
         var rig = new Rig("Hidden");
