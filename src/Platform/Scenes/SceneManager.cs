@@ -290,7 +290,8 @@ public sealed class SceneManager
         var info = ComponentTypeInfo.For(c.GetType());
         if (info.RequiresBoxCollider && c is not BoxCollider && o.GetComponent<BoxCollider>() is null)
         {
-            Attach(o, new BoxCollider());
+            // Like a collider the engine adds on its own, it takes the size of the sprite the object shows.
+            Attach(o, new BoxCollider()).FitToSprite();
         }
         c.Owner = o;
         c.Callbacks = info.Callbacks;
