@@ -193,14 +193,9 @@ public sealed partial class GameHost
     /// <summary>Copies a template with its subtree; see <see cref="SceneManager.Instantiate"/>.</summary>
     public SceneObject Instantiate(SceneObject template, SceneObject? parent = null) => Scenes.Instantiate(template, parent);
 
-    /// <summary>Copies a template at a world position with a rotation, as a root object.</summary>
-    public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation)
-    {
-        var copy = Scenes.Instantiate(template, null);
-        copy.Transform.Position = position;
-        copy.Transform.Rotation = rotation;
-        return copy;
-    }
+    /// <summary>Copies a template at a world position with a rotation, as a root object; its created calls already see it there.</summary>
+    public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation) =>
+        Scenes.InstantiatePlaced(template, null, (position, rotation));
 
     internal void OnSceneUnloaded()
     {

@@ -250,7 +250,10 @@ public sealed class SceneManager
     /// after the template with " (Clone)" and placed under <paramref name="parent"/> (null: a root) with the
     /// template's local values.
     /// </summary>
-    public SceneObject Instantiate(SceneObject template, SceneObject? parent = null)
+    public SceneObject Instantiate(SceneObject template, SceneObject? parent = null) => InstantiatePlaced(template, parent, null);
+
+    /// <summary>Copies a template and, when <paramref name="place"/> is given, puts the copy there before any of its calls run.</summary>
+    internal SceneObject InstantiatePlaced(SceneObject template, SceneObject? parent, (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation)? place)
     {
         deferDepth++;
         SceneObject copy;
@@ -258,6 +261,11 @@ public sealed class SceneManager
         {
             copy = ObjectCloner.Clone(this, template, parent);
             copy.Name = template.Name + " (Clone)";
+            if (place is { } p)
+            {
+                copy.Transform.Position = p.Position;
+                copy.Transform.Rotation = p.Rotation;
+            }
         }
         finally
         {
@@ -282,7 +290,8 @@ public sealed class SceneManager
         var info = ComponentTypeInfo.For(c.GetType());
         if (info.RequiresBoxCollider && c is not BoxCollider && o.GetComponent<BoxCollider>() is null)
         {
-            Attach(o, new BoxCollider());
+            // Like a collider the engine adds on its own, it takes the size of the sprite the object shows.
+            Attach(o, new BoxCollider()).FitToSprite();
         }
         c.Owner = o;
         c.Callbacks = info.Callbacks;

@@ -9,7 +9,9 @@ namespace Sugarplum.Platform.Toolkit;
 /// method of that name (public or not), in component order. A handler returning a timed sequence is started
 /// as one on its component. The button presses after the object's other components, so press recorders on
 /// the object have run when the handler reads them. The button, the renderer and the collider are switched
-/// on and off separately; the button's own <see cref="Component.Enabled"/> flag gates its calls.
+/// on and off separately; the button's own <see cref="Component.Enabled"/> flag gates its calls. The release
+/// call answers a press the button took itself: a button switched on while the finger is already down calls
+/// nothing when that finger lifts.
 /// </summary>
 [RequiresBoxCollider]
 public sealed class ToolkitButton : Component, IPressAfterOthers
@@ -17,6 +19,10 @@ public sealed class ToolkitButton : Component, IPressAfterOthers
     // Run-time bookkeeping: a copy binds its own target's methods.
     [NotCopied]
     private NamedCallCache? calls;
+
+    // The press under way reached this button; only then does its release call anything.
+    [NotCopied]
+    private bool holding;
 
     /// <summary>The object whose components are called; nothing is called while it is empty or gone.</summary>
     public SceneObject? Target { get; set; }
@@ -31,10 +37,25 @@ public sealed class ToolkitButton : Component, IPressAfterOthers
     internal int Lookups => calls?.Lookups ?? 0;
 
     /// <inheritdoc />
-    protected override void OnPress() => CallTarget(PressMethod);
+    protected override void OnPress()
+    {
+        holding = true;
+        CallTarget(PressMethod);
+    }
 
     /// <inheritdoc />
-    protected override void OnRelease() => CallTarget(ReleaseMethod);
+    protected override void OnRelease()
+    {
+        if (!holding)
+        {
+            return;
+        }
+        holding = false;
+        CallTarget(ReleaseMethod);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisabled() => holding = false;
 
     internal void CallTarget(string? name)
     {

@@ -28,6 +28,18 @@ public class CorraControllerTests
 
         Assert.Empty(rig.Host.AdsAsked());
         Assert.False(rig.Host.Velto.IsInitialized);
+
+        // Online later, the facade still finds nothing to show and asks for nothing of its own accord...
+        AdsManager.ShowInterstitial(InterstitialAdPriority.Corra);
+        AdsManager.ShowRewardedVideo(RewardedVideoAdPriority.Corra, () => { });
+        Assert.Empty(rig.Host.AdsAsked());
+
+        // ...until a scene asks for a Corra interstitial or a banner directly.
+        AdsManager.ShowCorraInterstitial();
+        AdsManager.ShowCorraBanner(BannerSpot.TopLeft);
+        Assert.Equal(1, rig.Loads(AdFormat.Interstitial));
+        Assert.Equal(1, rig.Loads(AdFormat.Banner));
+        Assert.Equal(0, rig.Loads(AdFormat.RewardedVideo));
     }
 
     [Fact]
@@ -62,6 +74,52 @@ public class CorraControllerTests
         Assert.Single(rig.Host.Corra.Banners);
         Assert.Equal(BannerSpot.TopLeft, rig.Host.Corra.Banners[0].Spot);
         Assert.Equal(4, rig.LogLines.Count(l => l == "Banner Failed to load: no fill"));
+    }
+
+    [Fact]
+    public void The_banner_retry_budget_is_shared_by_every_banner_of_the_run()
+    {
+        var rig = new AdsRig();
+        var script = rig.Host.Corra.Script;
+
+        // The first banner fails once (one retry spent), then fills.
+        AdsManager.ShowCorraBanner(BannerSpot.TopLeft);
+        script.Fail(AdsRig.Banner, "no fill");
+        rig.Step();
+        script.Fill(AdsRig.Banner);
+        rig.Step();
+        Assert.Equal(2, rig.Loads(AdFormat.Banner));
+        Assert.True(rig.Host.Corra.Banners.Single().IsVisible);
+
+        // A later banner (the title menu visited again) has only the two retries left.
+        script.FailAlways(AdsRig.Banner, "no fill");
+        AdsManager.ShowCorraBanner(BannerSpot.Bottom);
+        rig.RunFor(1);
+        Assert.Equal(5, rig.Loads(AdFormat.Banner));
+
+        // And once the budget is gone, a failure is only logged.
+        AdsManager.ShowCorraBanner(BannerSpot.Top);
+        rig.RunFor(1);
+        Assert.Equal(6, rig.Loads(AdFormat.Banner));
+        Assert.Equal(5, rig.LogLines.Count(l => l == "Banner Failed to load: no fill"));
+        Assert.Equal(BannerSpot.Top, rig.Host.Corra.Banners.Single().Spot);
+    }
+
+    [Fact]
+    public void A_closed_banner_is_logged_and_nothing_more_is_asked()
+    {
+        var rig = new AdsRig();
+        AdsManager.ShowCorraBanner(BannerSpot.TopLeft);
+        rig.Host.Corra.Script.Fill(AdsRig.Banner);
+        rig.Step();
+        int asked = rig.Host.AdsAsked().Count;
+
+        rig.Host.Corra.Script.CloseBanner();
+        rig.Step();
+
+        Assert.Equal(new[] { "Banner Closed event received." }, rig.LogLines.TakeLast(1));
+        Assert.Equal(asked, rig.Host.AdsAsked().Count);
+        Assert.False(rig.Host.Corra.Banners.Single().IsRemoved);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Sugarplum.Frame.Ads;
 using Sugarplum.Platform.Advertising;
+using Sugarplum.Platform.Advertising.Corra;
+using Sugarplum.Platform.Device;
 using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.Frame.Tests.Ads;
@@ -67,6 +69,7 @@ public class PriorityMatrixTests
             rig.Host.GoOffline();
         }
         int completed = 0;
+        int loadsBefore = rig.Loads(AdFormat.RewardedVideo);
 
         AdsManager.ShowRewardedVideo(priority, () => completed++);
         rig.Host.Corra.Script.Complete();
@@ -76,6 +79,55 @@ public class PriorityMatrixTests
         Assert.Equal(expected == Shown.Corra ? 1 : 0, rig.RealShows(AdFormat.RewardedVideo));
         Assert.Equal(expected == Shown.Velto ? 1 : 0, rig.RealShows(AdFormat.Placement));
         Assert.Equal(expected == Shown.None ? 0 : 1, completed);
+        // Only the controller's own reward and close handlers ask for the next video; the facade never does.
+        Assert.Equal(expected == Shown.Corra ? 2 : 0, rig.Loads(AdFormat.RewardedVideo) - loadsBefore);
+        Assert.Equal(0, rig.Shows(AdFormat.RewardedVideo) - rig.RealShows(AdFormat.RewardedVideo));
+    }
+
+    public static TheoryData<string, Reachability> FacadeCalls()
+    {
+        var data = new TheoryData<string, Reachability>();
+        string[] calls =
+        {
+            "ShowCorraBanner", "DestroyCorraBanner", "ShowCorraInterstitial", "ShowVeltoInterstitial",
+            "ShowInterstitial(Corra)", "ShowInterstitial(Velto)", "ShowRewardedVideo(Corra)", "ShowRewardedVideo(Velto)",
+        };
+        foreach (var call in calls)
+        {
+            foreach (var reach in new[] { Reachability.NotReachable, Reachability.ViaCarrier, Reachability.ViaLocalNetwork })
+            {
+                data.Add(call, reach);
+            }
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(FacadeCalls))]
+    public void Offline_no_facade_call_touches_a_controller_and_mobile_data_counts_as_online(string call, Reachability reach)
+    {
+        var rig = new AdsRig(withControllers: false);
+        rig.Host.Network.Reachability = reach;
+
+        switch (call)
+        {
+            case "ShowCorraBanner": AdsManager.ShowCorraBanner(BannerSpot.TopLeft); break;
+            case "DestroyCorraBanner": AdsManager.DestroyCorraBanner(); break;
+            case "ShowCorraInterstitial": AdsManager.ShowCorraInterstitial(); break;
+            case "ShowVeltoInterstitial": AdsManager.ShowVeltoInterstitial(); break;
+            case "ShowInterstitial(Corra)": AdsManager.ShowInterstitial(InterstitialAdPriority.Corra); break;
+            case "ShowInterstitial(Velto)": AdsManager.ShowInterstitial(InterstitialAdPriority.Velto); break;
+            case "ShowRewardedVideo(Corra)": AdsManager.ShowRewardedVideo(RewardedVideoAdPriority.Corra, () => { }); break;
+            default: AdsManager.ShowRewardedVideo(RewardedVideoAdPriority.Velto, () => { }); break;
+        }
+
+        int controllers = rig.Host.Scenes.FindAllOfType<CorraAdsController>().Count
+            + rig.Host.Scenes.FindAllOfType<VeltoAdsController>().Count;
+        Assert.Equal(reach != Reachability.NotReachable, controllers > 0);
+        if (reach == Reachability.NotReachable)
+        {
+            Assert.Empty(rig.Host.AdsAsked());
+        }
     }
 
     [Fact]

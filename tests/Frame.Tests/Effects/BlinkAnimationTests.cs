@@ -53,6 +53,28 @@ public class BlinkAnimationTests
         Assert.Equal(new[] { "f2", "f2" }, ShownAt(t, own, 1.55, 5));
     }
 
+    // A scene may hold the animation switched off (the spa's girls) and switch it on later: the frames count from
+    // the first frame it is on, and switching it off and on again after a run does not start another.
+    [Fact]
+    public void AnAnimationHeldOffStartsWhenFirstSwitchedOnAndOnlyThen()
+    {
+        var t = Girl(loop: false, Frames, out var own, out _);
+        var blink = t.Component<BlinkAnimation>("Girl1");
+        blink.Enabled = false;
+        t.RunFor(2);
+        Assert.Same(Open, own.Sprite);
+
+        blink.Enabled = true;
+        double on = t.Time;
+        Assert.Equal(new[] { "open", "f0", "f2" }, ShownAt(t, own, on + 0.49, on + 0.53, on + 1.53));
+
+        own.Sprite = Open;
+        blink.Enabled = false;
+        blink.Enabled = true;
+        t.RunFor(2);
+        Assert.Same(Open, own.Sprite);
+    }
+
     [Fact]
     public void TheReverseRunPlaysOnTheNamedObjectAndEnds()
     {

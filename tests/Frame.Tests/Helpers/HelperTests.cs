@@ -7,6 +7,7 @@ using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Tweening;
 using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;
 
@@ -207,6 +208,37 @@ public class HelperTests
         t.RunFor(0.3);
 
         AssertNear(new Vector3(4f, 1f, 0f), o.Transform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData("x")]
+    [InlineData("y")]
+    public void MoveObjectX_and_MoveObjectY_wait_for_their_delay_and_start_from_where_the_object_is_then(string axis)
+    {
+        var (t, h) = Scene();
+        var o = t.Find("O");
+        var ease = axis == "x" ? Ease.Linear : Ease.OutBack;
+        float Along(Vector3 p) => axis == "x" ? p.X : p.Y;
+
+        if (axis == "x")
+        {
+            h.MoveObjectX("O", 4f, 1f, 0.5f);
+        }
+        else
+        {
+            h.MoveObjectY("O", 4f, 1f, 0.5f);
+        }
+        t.RunFor(0.25);
+        o.Transform.LocalPosition = new Vector3(2f, 2f, 1f);
+        t.RunFor(0.24);
+        Assert.Equal(new Vector3(2f, 2f, 1f), o.Transform.LocalPosition);
+        t.RunFor(0.51);
+
+        Assert.Equal(Eases.Lerp(2f, 4f, ease, 0.5f), Along(o.Transform.LocalPosition), 3);
+        t.RunFor(0.5);
+        Assert.Equal(4f, Along(o.Transform.LocalPosition), 4);
+        Assert.Equal(2f, axis == "x" ? o.Transform.LocalPosition.Y : o.Transform.LocalPosition.X);
+        Assert.Equal(1f, o.Transform.LocalPosition.Z);
     }
 
     [Fact]

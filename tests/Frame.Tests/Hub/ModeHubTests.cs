@@ -62,6 +62,17 @@ public class ModeHubTests
     }
 
     [Fact]
+    public void TheSavedKeysAreReadOnceBeforeTheFirstFrame()
+    {
+        var t = FrameHost.Create().LoadScene(1).Step();
+        t.Settings.SetInt("Makeover", 1);
+        t.RunFor(1);
+        Assert.False(Unlocked(t, "Makeover"));
+        t.LoadScene(1).Step();
+        Assert.True(Unlocked(t, "Makeover"));
+    }
+
+    [Fact]
     public void TheDollCakeButtonStartsTheStoryWithoutItsMusic()
     {
         var t = FrameHost.Create().LoadScene(1).Step();

@@ -11,6 +11,8 @@ namespace Sugarplum.Frame.Tests.Hub;
 
 public class TitleMenuTests
 {
+    // The title sequence starts with the scene's first frame, one 10 ms frame after the build: the title scales
+    // from 0.51 s to 1.01 s, the play button moves from 0.81 s to 1.31 s.
     [Fact]
     public void TheTitleScalesInFromHalfASecondAndThePlayButtonSlidesInAfterIt()
     {
@@ -24,7 +26,7 @@ public class TitleMenuTests
         t.RunFor(0.3);
         Assert.NotEqual(Vector3.Zero, title.Transform.LocalScale);
         Assert.Equal(playStart, play.Transform.LocalPosition);
-        t.RunFor(0.25);
+        t.RunFor(0.22);
         Assert.Equal(new Vector3(1f, 1f, 0f), title.Transform.LocalScale);
         Assert.NotEqual(playStart, play.Transform.LocalPosition);
         t.RunFor(0.3);

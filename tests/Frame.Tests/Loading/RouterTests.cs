@@ -68,11 +68,21 @@ public class RouterTests
         Assert.NotNull(t.TryFind("Bg_Sound1"));
     }
 
-    [Fact]
-    public void WithoutMusicNothingIsStoppedAndTheRestRunsTheSame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutPlayingMusicNothingIsStoppedAndTheRestRunsTheSame(bool silentMusicKept)
     {
-        var t = Loading("kitchen");
-        Assert.Null(t.TryFind("Bg_Sound1"));
+        var t = FrameHost.Create();
+        if (silentMusicKept)
+        {
+            var music = t.Host.CreateObject("Bg_Sound1");
+            music.AddComponent<SoundSource>().Clip = new SoundClip("bg_music", 32f);
+            t.Host.Scenes.KeepAlive(music);
+        }
+        GameManager.Instance.scene = "kitchen";
+        t.LoadScene(11);
+        Assert.Equal(silentMusicKept, t.TryFind("Bg_Sound1") is not null);
         t.RunFor(8.02);
         Assert.Equal(18, t.Host.Scenes.ActiveSceneIndex);
         Assert.DoesNotContain(t.Host.Events.Entries, e => e.Kind == Platform.Diagnostics.GameEventKind.SoundStopped);

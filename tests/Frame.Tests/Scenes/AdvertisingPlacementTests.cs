@@ -40,18 +40,31 @@ public class AdvertisingPlacementTests
         Assert.Equal(AdsConfig.CorraBannerUnitId, banner.UnitId);
     }
 
-    [Fact]
-    public void TheLoadingSceneShowsALoadedInterstitialAtSevenSeconds()
+    // The router starts with the loading scene's first frame, one 10 ms frame after the scene is built, so its
+    // 7 s and 8 s steps fall at 7.01 s and 8.01 s after the load.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLoadingSceneAsksForAnInterstitialAtSevenSecondsOnlyOnlineAndRoutesAtEightEitherWay(bool online)
     {
         var t = HomeReached();
         t.Host.Corra.Script.Fill(AdsConfig.CorraInterstitialUnitId);
         t.Step();
-        GameManager.Instance.scene = "nowhere";
+        if (!online)
+        {
+            t.Host.GoOffline();
+        }
+        GameManager.Instance.scene = "makeover";
         t.LoadScene(11);
-        t.RunFor(6.9);
+        t.RunFor(7.0);
         Assert.Equal(0, t.Host.AdShows(AdFormat.Interstitial));
-        t.RunFor(0.2);
-        Assert.Equal(1, t.Host.AdShows(AdFormat.Interstitial));
+        t.RunFor(0.02);
+        Assert.Equal(online ? 1 : 0, t.Host.AdShows(AdFormat.Interstitial));
+        t.RunFor(0.96);
+        Assert.Equal(11, t.Host.Scenes.ActiveSceneIndex);
+        t.RunFor(0.04);
+        Assert.Equal(13, t.Host.Scenes.ActiveSceneIndex);
+        t.AssertNoErrors();
     }
 
     [Fact]

@@ -165,6 +165,26 @@ public class DeviceGalleryTests
     }
 
     [Fact]
+    public void AWriteThatFailsIsReportedAndLeavesTheAlbumAsItWas()
+    {
+        using var pictures = new TempFolder();
+        var host = Host(pictures.Path);
+        host.TakeGalleryNumbers(Album, Format, 1);
+        // A folder where the first partial file would go makes the write itself fail.
+        Directory.CreateDirectory(pictures.File(Album, ".partial-1.sugarplum"));
+
+        var result = host.Gallery.Save(Png, Album, Format);
+
+        Assert.False(result.Success);
+        Assert.Equal(GalleryPermission.Granted, result.Permission);
+        Assert.Null(result.Path);
+        Assert.StartsWith("the picture could not be written", result.Message);
+        Assert.Equal(new[] { "GalleryTest/My img 1.png" }, pictures.Files());
+        Assert.Equal("old 1", File.ReadAllText(pictures.File(Album, "My img 1.png")));
+        Assert.Empty(host.Events.Subjects(GameEventKind.GallerySaved));
+    }
+
+    [Fact]
     public void MissingPictureDataIsReported()
     {
         using var pictures = new TempFolder();

@@ -30,6 +30,26 @@ public class PressRoutingTests
         Assert.Null(t.Host.PressedObject);
     }
 
+    [Theory]
+    [InlineData("collider switched off")]
+    [InlineData("collider removed")]
+    [InlineData("scaled to zero")]
+    public void TheReleaseArrivesWhenThePressedObjectCanNoLongerBeHit(string how)
+    {
+        var t = new TestHost().Fixture(s => s.Object("Grabbed").With<BoxCollider>().With<Probe>());
+        t.Press("Grabbed");
+        var grabbed = t.Find("Grabbed");
+        switch (how)
+        {
+            case "collider switched off": grabbed.GetComponent<BoxCollider>()!.Enabled = false; break;
+            case "collider removed": t.Host.Destroy(grabbed.GetComponent<BoxCollider>()); break;
+            default: grabbed.Transform.LocalScale = Vector3.Zero; break;
+        }
+        t.Step().Release();
+        Assert.Equal(new[] { "Grabbed.press", "Grabbed.drag", "Grabbed.release" },
+            Probe.TraceOf(t.Host).Where(x => x is "Grabbed.press" or "Grabbed.drag" or "Grabbed.release"));
+    }
+
     [Fact]
     public void AKeptObjectPressedAcrossASceneLoadStillGetsItsRelease()
     {

@@ -26,6 +26,18 @@ public class CopyTests
         public void Clicked() => Clicks++;
     }
 
+    private sealed class PlaceRecorder : Component
+    {
+        public Vector3 SeenWhenCreated;
+        public float AngleWhenCreated;
+
+        protected override void OnCreated()
+        {
+            SeenWhenCreated = Transform.Position;
+            AngleWhenCreated = Transform.EulerAngles.Z;
+        }
+    }
+
     private static TestHost MakeTemplate() => new TestHost().Fixture(s =>
     {
         var outside = s.Object("Outside");
@@ -102,7 +114,7 @@ public class CopyTests
         var t = new TestHost().Fixture(s =>
         {
             s.Object("Shelf", 10, 0, 0);
-            s.Object("Item", 1, 0, 0).With<Probe>();
+            s.Object("Item", 1, 0, 0).With<Probe>().With<PlaceRecorder>();
         });
         var trace = Probe.TraceOf(t.Host);
         t.Step();
@@ -117,6 +129,10 @@ public class CopyTests
         var placed = t.Host.Instantiate(t.Find("Item"), new Vector3(4, 5, 6), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2));
         HierarchyTests.AssertNear(new Vector3(4, 5, 6), placed.Transform.Position);
         Assert.Equal(90f, placed.Transform.EulerAngles.Z, 3);
+        // Its created call already ran where it was put, not where the template stands.
+        var recorder = placed.GetComponent<PlaceRecorder>()!;
+        HierarchyTests.AssertNear(new Vector3(4, 5, 6), recorder.SeenWhenCreated);
+        Assert.Equal(90f, recorder.AngleWhenCreated, 3);
     }
 
     [Fact]

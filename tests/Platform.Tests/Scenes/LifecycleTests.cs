@@ -1,4 +1,6 @@
+using System.Numerics;
 using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tests.Support;
 using Sugarplum.TestKit;
@@ -140,6 +142,31 @@ public class LifecycleTests
         plain.AddComponent<NeedsCollider>();
         Assert.Single(plain.GetComponents<BoxCollider>());
         Assert.IsType<BoxCollider>(plain.Components[1]);
+    }
+
+    [Fact]
+    public void ARequiredColliderAddedToASpriteObjectTakesTheSpritesSize()
+    {
+        var t = new TestHost().Fixture(s =>
+        {
+            s.Object("Bowl").With<SpriteRenderer>(r => r.Sprite = new Sprite("bowl", 200, 300, pivot: new Vector2(0.5f, 0f)));
+            s.Object("Jar", 5, 0).With<ToolkitSprite>(k => k.Sprite = new Sprite("jar", 50, 50));
+            s.Object("Bare", -5, 0);
+        });
+        foreach (var name in new[] { "Bowl", "Jar", "Bare" })
+        {
+            t.Find(name).AddComponent<NeedsCollider>();
+        }
+        var bowl = t.Component<BoxCollider>("Bowl");
+        Assert.Equal((new Vector3(2, 3, 1), new Vector3(0, 1.5f, 0)), (bowl.Size, bowl.Center));
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1), t.Component<BoxCollider>("Jar").Size);
+        Assert.Equal((Vector3.One, Vector3.Zero), (t.Component<BoxCollider>("Bare").Size, t.Component<BoxCollider>("Bare").Center));
+
+        // A press near the top of the drawn bowl reaches it.
+        t.Find("Bowl").AddComponent<Probe>();
+        t.Tap("Bowl");
+        t.PressAt(new Vector2(400, 240 + 2.9f * 48)).Release();
+        Assert.Equal(2, Probe.TraceOf(t.Host).Count(x => x == "Bowl.press"));
     }
 
     [Fact]

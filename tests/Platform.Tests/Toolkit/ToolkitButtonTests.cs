@@ -120,6 +120,24 @@ public class ToolkitButtonTests
     }
 
     [Fact]
+    public void A_button_switched_on_while_the_finger_is_down_calls_nothing_when_it_lifts()
+    {
+        var rig = new Rig("Hidden", "Up");
+        rig.Button.Enabled = false;
+        var screen = rig.Host.MainCamera.WorldToScreen(Vector3.Zero);
+        rig.Host.Pointer.Press(screen.X, screen.Y);
+        rig.Host.Step();
+        // A station arms the button during the drag that ends on it: that release is not the button's.
+        rig.Button.Enabled = true;
+        rig.Host.Pointer.Release();
+        rig.Host.Step();
+        Assert.Empty(rig.Log);
+
+        rig.TapOn();
+        Assert.Equal(new[] { "Counter.Hidden", "Counter.Up" }, rig.Log);
+    }
+
+    [Fact]
     public void A_handler_returning_a_sequence_starts_a_new_run_on_each_press()
     {
         var rig = new Rig("ChipsReady");
@@ -172,6 +190,15 @@ public class ToolkitButtonTests
         rig.TapOn();
         Assert.Empty(rig.Log);
         Assert.Empty(rig.Host.Log.Errors);
+    }
+
+    [Fact]
+    public void Handlers_are_called_on_target_components_that_are_switched_off()
+    {
+        var rig = new Rig("PlateBtn");
+        rig.Target.GetComponent<Counter>()!.Enabled = false;
+        rig.TapOn();
+        Assert.Equal(new[] { "Counter.PlateBtn", "Shop.PlateBtn" }, rig.Log);
     }
 
     [Fact]
