@@ -1,20 +1,11 @@
-using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Tweening;
-
 namespace Sugarplum.Frame.Effects;
 
 /// <summary>A button that rocks between +5 and -5 degrees, forever.</summary>
-public class ButtonEffect : Component
+public class ButtonEffect : RockingEffect
 {
-    protected override void OnStarted()
-    {
-        ZTurn.By(Transform, 5f);
-        Host.TableTweens.RotateTo(Owner, new TweenTable
-        {
-            Z = -5f,
-            Speed = 45f,
-            Ease = Ease.Linear,
-            Loop = TableLoop.PingPong,
-        });
-    }
+    protected override float PreTurn => 5f;
+
+    protected override float TargetZ => -5f;
+
+    protected override float? SwingSpeed => 45f;
 }

@@ -1,22 +1,11 @@
-using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Tweening;
+using System.Numerics;
 
 namespace Sugarplum.Frame.Effects;
 
 /// <summary>A pointer arrow that bobs a full unit down and back, forever.</summary>
-public class DownArrowEffect : Component
+public class DownArrowEffect : PointerArrowEffect
 {
-    protected override void OnStarted()
-    {
-        var p = Transform.Position;
-        Host.TableTweens.MoveTo(Owner, new TweenTable
-        {
-            X = p.X,
-            Y = p.Y - 1f,
-            Z = 0f,
-            Time = 0.5f,
-            Ease = Ease.OutSine,
-            Loop = TableLoop.PingPong,
-        });
-    }
+    protected override Vector2 Offset => new(0f, -1f);
+
+    protected override float SwingTime => 0.5f;
 }

@@ -1,22 +1,11 @@
-using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Tweening;
+using System.Numerics;
 
 namespace Sugarplum.Frame.Effects;
 
 /// <summary>A pointer arrow that bobs a tenth of a unit down and back, forever.</summary>
-public class DownArrowEffect1 : Component
+public class DownArrowEffect1 : PointerArrowEffect
 {
-    protected override void OnStarted()
-    {
-        var p = Transform.Position;
-        Host.TableTweens.MoveTo(Owner, new TweenTable
-        {
-            X = p.X,
-            Y = p.Y - 0.1f,
-            Z = 0f,
-            Time = 0.2f,
-            Ease = Ease.OutSine,
-            Loop = TableLoop.PingPong,
-        });
-    }
+    protected override Vector2 Offset => new(0f, -0.1f);
+
+    protected override float SwingTime => 0.2f;
 }

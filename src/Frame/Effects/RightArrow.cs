@@ -1,23 +1,13 @@
-using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Tweening;
+using System.Numerics;
 
 namespace Sugarplum.Frame.Effects;
 
 /// <summary>A pointer arrow that bobs a tenth of a unit to the left and back, forever.</summary>
-public class RightArrow : Component
+public class RightArrow : PointerArrowEffect
 {
-    protected override void OnStarted()
-    {
-        var p = Transform.Position;
-        Host.TableTweens.MoveTo(Owner, new TweenTable
-        {
-            X = p.X - 0.1f,
-            Y = p.Y,
-            Z = 0f,
-            Time = 0.5f,
-            Speed = 0.5f,
-            Ease = Ease.OutSine,
-            Loop = TableLoop.PingPong,
-        });
-    }
+    protected override Vector2 Offset => new(-0.1f, 0f);
+
+    protected override float SwingTime => 0.5f;
+
+    protected override float? SwingSpeed => 0.5f;
 }
