@@ -1,7 +1,5 @@
-using System.Reflection;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Timing;
 
 namespace Sugarplum.Frame.Unlocks;
 
@@ -31,23 +29,11 @@ internal static class NamedCall
     /// <summary>Calls the parameterless method <paramref name="method"/> of <paramref name="target"/>; false when it has none.</summary>
     public static bool Invoke(Component target, string method)
     {
-        var m = target.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        if (m is null)
+        if (target.CallMethod(method))
         {
-            target.Host.Log.Info($"{target.GetType().Name} has no handler {method}.");
-            return false;
+            return true;
         }
-        try
-        {
-            if (m.Invoke(target, null) is IEnumerator<Wait> sequence)
-            {
-                target.StartSequence(sequence);
-            }
-        }
-        catch (TargetInvocationException e)
-        {
-            target.Host.Log.Exception(target, method, e.InnerException ?? e);
-        }
-        return true;
+        target.Host.Log.Info($"{target.GetType().Name} has no handler {method}.");
+        return false;
     }
 }

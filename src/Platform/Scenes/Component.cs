@@ -91,6 +91,28 @@ public abstract class Component : IGoneAware
         Host.Scheduler.AddRepeat(repeat, GameClock.ToMicros(firstDelay));
     }
 
+    /// <summary>
+    /// Calls this component's argument-less method named <paramref name="methodName"/> (public or not), as a scene
+    /// binding does; a method returning a timed sequence is started as one. False when there is no such method.
+    /// An exception from the method is logged, not thrown.
+    /// </summary>
+    public bool CallMethod(string methodName)
+    {
+        if (IsGone)
+        {
+            return false;
+        }
+        try
+        {
+            return MethodCache.Invoke(this, methodName);
+        }
+        catch (System.Reflection.TargetInvocationException e)
+        {
+            Host.Log.Exception(this, methodName, e.InnerException ?? e);
+            return true;
+        }
+    }
+
     /// <summary>Cancels every repeating call of this component to <paramref name="methodName"/>.</summary>
     public void CancelRepeat(string methodName)
     {
