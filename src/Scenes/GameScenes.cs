@@ -34,7 +34,7 @@ public static class GameScenes
         Add(list, 4, "dressup");
         Add(list, 5, "wakeup");
         Add(list, 6, "weight");
-        Add(list, 7, "mixing");
+        Add(list, 7, "mixing", DollCake.MixingScene.Build);
         Add(list, 8, "baking");
         Add(list, 9, "topping");
         Add(list, 10, "result");
@@ -48,10 +48,10 @@ public static class GameScenes
         Add(list, 18, "MainMenu");
         Add(list, 19, "SelectionBurger");
         Add(list, 20, "BurgerLoading");
-        Add(list, 21, "Burger");
-        Add(list, 22, "FishKitchen");
-        Add(list, 23, "PizzaKitchen");
-        Add(list, 24, "DonutKitchen");
+        Add(list, 21, "Burger", s => Kitchen.KitchenScene.Build(s, "Burger"));
+        Add(list, 22, "FishKitchen", s => Kitchen.KitchenScene.Build(s, "FishKitchen"));
+        Add(list, 23, "PizzaKitchen", s => Kitchen.KitchenScene.Build(s, "PizzaKitchen"));
+        Add(list, 24, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
         list.Add(CreamWipe, CreamWipeScene.Build);
         list.Add(AdsTest, AdsTestScene.Build);
         return list;
