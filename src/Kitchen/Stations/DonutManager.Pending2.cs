@@ -1,0 +1,8 @@
+using Sugarplum.Platform.Rendering;
+
+namespace Sugarplum.Kitchen.Stations;
+
+public partial class DonutManager
+{
+    public List<Sprite> Donut = new();
+}
