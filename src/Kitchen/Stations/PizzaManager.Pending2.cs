@@ -1,9 +1,0 @@
-using Sugarplum.Platform.Rendering;
-
-namespace Sugarplum.Kitchen.Stations;
-
-public partial class PizzaManager
-{
-    public List<Sprite> Pizza = new();
-    public List<Sprite> steak = new();
-}
