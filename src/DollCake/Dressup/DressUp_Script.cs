@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
@@ -62,7 +63,7 @@ public partial class DressUp_Script : ItemPanelStation
             Container = "Bouquet_Container", Clears = true, Slot = new(-0.17f, -0.27f),
             IsDone = () => h1, MarkDone = () => h1 = true,
             Record = v => GameManager.Instance.bouquet = v,
-            AfterFlyIn = piece => StationVerbs.AddOnce<DressupDrag>(piece),
+            AfterFlyIn = piece => piece.GetOrAddComponent<DressupDrag>(),
             SuccessSound = "Win_Sound2",
         },
         new PanelCategory("bow")
@@ -95,7 +96,7 @@ public partial class DressUp_Script : ItemPanelStation
             Container = "Flower_Container", Placement = _ => (RandomFlowerSpot(), new(1f, 1f)),
             IsDone = () => h5, MarkDone = () => h5 = true,
             Record = v => GameManager.Instance.flower = v,
-            AfterFlyIn = piece => StationVerbs.AddOnce<DressupDrag>(piece),
+            AfterFlyIn = piece => piece.GetOrAddComponent<DressupDrag>(),
             SuccessSound = "Win_Sound5",
         },
         new PanelCategory("laces")

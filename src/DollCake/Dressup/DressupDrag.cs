@@ -14,11 +14,9 @@ public class DressupDrag : DragSkeleton
     private static readonly Vector2 BinUp = new(2.18f, -2.55f);
     private static readonly Vector2 BinDown = new(2.18f, -4.83f);
 
-    private bool IsBouquet => DragChecks.IsFirstChildOf(Owner, "Bouquet_Container");
+    private bool IsBouquet => IsFirstChildOf("Bouquet_Container");
 
     private bool IsFlower => Owner.Tag == "Fl";
-
-    protected override bool SnapsBack => IsBouquet;
 
     protected override void OnDragPressed()
     {
@@ -41,7 +39,7 @@ public class DressupDrag : DragSkeleton
         }
         if (IsFlower && InBin())
         {
-            StationVerbs.PlaySound(this, "DustBin_Sound");
+            PlaySound("DustBin_Sound");
             Bin();
         }
     }
@@ -50,6 +48,7 @@ public class DressupDrag : DragSkeleton
     {
         if (IsBouquet)
         {
+            SnapBack();
             Settle();
         }
         if (IsFlower)
@@ -58,11 +57,11 @@ public class DressupDrag : DragSkeleton
         }
     }
 
-    private bool InBin() => DragChecks.InsideDrawnBounds(Host, Transform.Position, "DustBin");
+    private bool InBin() => IsInsideDrawnBounds("DustBin", Transform.Position);
 
     private void Bin()
     {
-        var station = Host.Scenes.FindOfType<DressUp_Script>();
+        var station = StationOf<DressUp_Script>();
         Host.Destroy(Owner);
         station?.dustbin_wait();
     }

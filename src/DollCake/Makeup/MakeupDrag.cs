@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
-using Sugarplum.Platform;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 
@@ -16,11 +15,11 @@ public class MakeupDrag : DragSkeleton
     private static readonly Vector2 BinUp = new(2.18f, -2.55f);
     private static readonly Vector2 BinDown = new(2.18f, -4.83f);
 
-    private bool IsEaring => DragChecks.IsFirstChildOf(Owner, "Earing_Container");
+    private bool IsEaring => IsFirstChildOf("Earing_Container");
 
-    private bool IsNecklace => DragChecks.IsFirstChildOf(Owner, "Necklace_Container");
+    private bool IsNecklace => IsFirstChildOf("Necklace_Container");
 
-    private Makeup_Script? Station => Host.Scenes.FindOfType<Makeup_Script>();
+    private Makeup_Script? Station => StationOf<Makeup_Script>();
 
     protected override void OnDragPressed()
     {
@@ -34,11 +33,11 @@ public class MakeupDrag : DragSkeleton
         }
         if (Owner.Name == "Lipstick")
         {
-            DragChecks.SetCollider(Owner, new Vector2(0.05f, 0.05f), new Vector2(0f, 0.87f));
+            SetCollider(new Vector2(0.05f, 0.05f), new Vector2(0f, 0.87f));
         }
         if (Owner.Name == "Brush")
         {
-            DragChecks.SetCollider(Owner, new Vector2(0.05f, 0.05f), new Vector2(-0.7f, 0.34f));
+            SetCollider(new Vector2(0.05f, 0.05f), new Vector2(-0.7f, 0.34f));
             StationVerbs.ShowSprite(Host.Find("Close_Eyes"), true);
             StationVerbs.ShowSprite(Host.Find("Eyes"), false);
             StationVerbs.ShowSprite(Host.Find("Lens"), false);
@@ -48,7 +47,7 @@ public class MakeupDrag : DragSkeleton
 
     protected override void OnDragMoved()
     {
-        if ((IsEaring || IsNecklace) && DragChecks.InsideDrawnBounds(Host, Transform.Position, "DustBin"))
+        if ((IsEaring || IsNecklace) && IsInsideDrawnBounds("DustBin", Transform.Position))
         {
             var station = Station;
             Host.Destroy(Owner);
@@ -58,6 +57,7 @@ public class MakeupDrag : DragSkeleton
 
     protected override void OnDragReleased()
     {
+        SnapBack();
         if (IsEaring)
         {
             SettlePiece(4, 1f);

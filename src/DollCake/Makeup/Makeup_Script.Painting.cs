@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.State;
@@ -83,7 +84,7 @@ public partial class Makeup_Script
             layer.Enabled = true;
         }
         Host.Tweens.MoveLocal(tool, workPosition, 0.5f);
-        StationVerbs.AddOnce<MakeupDrag>(tool);
+        tool?.GetOrAddComponent<MakeupDrag>();
     }
 
     protected override void OnStationFrame()

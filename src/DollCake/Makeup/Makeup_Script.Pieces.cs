@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
@@ -25,7 +26,7 @@ public partial class Makeup_Script
         {
             GameManager.Instance.earings = sprite.Name;
         }
-        StationVerbs.AddOnce<MakeupDrag>(ob);
+        ob?.GetOrAddComponent<MakeupDrag>();
         this.PlaySound("Win_Sound1");
     }
 

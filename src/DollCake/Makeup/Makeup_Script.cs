@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using System.Numerics;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
@@ -125,7 +126,7 @@ public partial class Makeup_Script : ItemPanelStation
             Container = "Necklace_Container", Clears = true, Slot = new(0f, -2.03f), Scale = new(0.9f, 0.9f),
             IsDone = () => h2, MarkDone = () => h2 = true,
             Record = v => GameManager.Instance.necklace = v,
-            AfterFlyIn = piece => Shared.StationVerbs.AddOnce<MakeupDrag>(piece),
+            AfterFlyIn = piece => piece.GetOrAddComponent<MakeupDrag>(),
             SuccessSound = "Win_Sound3",
         },
     };

@@ -107,16 +107,6 @@ public static class StationVerbs
         c.SwitchButton(name, on);
     }
 
-    /// <summary>Attaches a <typeparamref name="T"/> unless the object carries one; returns the one it carries.</summary>
-    public static T? AddOnce<T>(SceneObject? o) where T : Component, new()
-    {
-        if (o is null || o.IsGone)
-        {
-            return null;
-        }
-        return o.GetComponent<T>() ?? o.AddComponent<T>();
-    }
-
     /// <summary>Removes the object's <typeparamref name="T"/>; nothing when it has none.</summary>
     public static void Remove<T>(this Component c, SceneObject? o) where T : Component
     {

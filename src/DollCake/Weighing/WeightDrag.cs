@@ -15,11 +15,11 @@ public class WeightDrag : DragSkeleton
 {
     private Ingredient? Ingredient => Weighing.Ingredient.Named(Owner.Name);
 
-    private Weight_Script? Station => Host.Scenes.FindOfType<Weight_Script>();
+    private Weight_Script? Station => StationOf<Weight_Script>();
 
     protected override void OnDragPressed()
     {
-        StationVerbs.PlaySound(this, "Down_Sound");
+        PlaySound("Down_Sound");
         if (Ingredient is not { } ing)
         {
             return;
@@ -59,12 +59,12 @@ public class WeightDrag : DragSkeleton
 
     protected override void OnDragMoved()
     {
-        if (Ingredient is null || !DragChecks.InsideBox(Transform.Position, -0.91f, 1.03f, 0.4f, 1.57f))
+        if (Ingredient is null || !IsInsideWorldBox(Transform.Position, -0.91f, 1.03f, 0.4f, 1.57f))
         {
             return;
         }
-        Host.Destroy(this);
-        StationVerbs.PlaySound(this, "Add_Sound");
+        RemoveSelf();
+        PlaySound("Add_Sound");
         Host.Tweens.MoveLocal(Owner, new Vector2(0.62f, 1.35f), 0.2f);
         if (Owner.GetComponent<ToolkitButton>() is { } pour)
         {
@@ -74,7 +74,8 @@ public class WeightDrag : DragSkeleton
 
     protected override void OnDragReleased()
     {
-        StationVerbs.PlaySound(this, "Up_Sound");
+        SnapBack();
+        PlaySound("Up_Sound");
         if (Ingredient is not { } ing)
         {
             return;

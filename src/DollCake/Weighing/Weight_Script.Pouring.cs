@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Platform.Rendering;
@@ -151,7 +152,7 @@ public partial class Weight_Script
         }
         var local = o.Transform.LocalPosition;
         Host.TableTweens.MoveTo(this.Named(ing.Indicator), new TweenTable { X = local.X, Y = local.Y + 0.64f, Time = 0.2f, Loop = TableLoop.PingPong });
-        StationVerbs.AddOnce<WeightDrag>(o);
+        o?.GetOrAddComponent<WeightDrag>();
     }
 
     /// <summary>Empties the bowl of the ingredient on the scale; an ingredient brought in after it goes back.</summary>

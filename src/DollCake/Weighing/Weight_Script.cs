@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Platform.Rendering;
@@ -44,7 +45,7 @@ public partial class Weight_Script : Component
         var indicator = this.Named("F_Indication");
         StationVerbs.Tint(indicator, Color.White.WithAlpha(0.5f));
         Host.Tweens.MoveLocal(indicator, new Vector2(0f, 0.64f), 0.2f).SetLoops(-1, LoopKind.BackAndForth).SetId("f_ind");
-        StationVerbs.AddOnce<WeightDrag>(this.Named("Flour"));
+        this.Named("Flour")?.GetOrAddComponent<WeightDrag>();
     }
 
     public IEnumerator<Wait> next_btn()
