@@ -9,11 +9,13 @@ public sealed class Autoplayer
     private readonly GameHost host;
     private readonly Narrator narrator;
     private readonly Finger finger;
+    private readonly Snapshots? snapshots;
 
-    public Autoplayer(GameHost host, Narrator narrator)
+    public Autoplayer(GameHost host, Narrator narrator, Snapshots? snapshots = null)
     {
         this.host = host;
         this.narrator = narrator;
+        this.snapshots = snapshots;
         finger = new Finger(host);
     }
 
@@ -33,7 +35,7 @@ public sealed class Autoplayer
             {
                 complete &= road switch
                 {
-                    Road.Dream => new DollCake.DreamRoad(host, finger, narrator).Play(),
+                    Road.Dream => new DollCake.DreamRoad(host, finger, narrator, snapshots).Play(),
                     _ => NoAutoplay(road),
                 };
             }

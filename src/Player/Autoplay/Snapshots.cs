@@ -39,6 +39,9 @@ public sealed class Snapshots
     /// <summary>Number of snapshots written.</summary>
     public int Written { get; private set; }
 
+    /// <summary>Writes a snapshot of the scene as it is now, named after it with <paramref name="suffix"/> ("05-3-makeup-end.png").</summary>
+    public void TakeNow(string suffix) => Take(host.Scenes.ActiveSceneIndex, host.Scenes.ActiveSceneName + "-" + suffix);
+
     private void Take(int index, string name)
     {
         count++;

@@ -71,7 +71,7 @@ public static class MakeupScene
         DollKit.Sprite(s, "Lipstick_Cap", "lipstick1", 0f, 0f, 13, lipstick);
         DollKit.Sprite(s, "Brush", "brush", 0f, -3.9f, 11);
         DollKit.Sprite(s, "DustBin", "dustbin", 2.18f, -4.83f, 9);
-        DollKit.Button(s, "Next_Button", "btn_next", 6.6f, -3.9f, 20, station, nameof(Makeup_Script.next_btn), shown: false, on: false);
+        DollKit.Button(s, "Next_Button", "btn_next", 4.6f, -4.1f, 20, station, nameof(Makeup_Script.next_btn), shown: false, on: false);
         station.earing_inst = DollKit.Sprite(s, "Earing_Piece", "earing1", -20f, 0f, 6, shown: false);
         station.necklace_inst = DollKit.Sprite(s, "Necklace_Piece", "necklace1", -20f, 0f, 5, shown: false);
     }
