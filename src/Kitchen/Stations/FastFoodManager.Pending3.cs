@@ -1,0 +1,8 @@
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Kitchen.Stations;
+
+public partial class FastFoodManager
+{
+    public List<SceneObject> ChipsTray = new();
+}
