@@ -10,12 +10,25 @@ namespace Sugarplum.Kitchen.Tests.Sides;
 
 public class DrinkTests
 {
-    private static TestHost Kitchen(string scene) => SideFixture.Load(scene, s =>
+    // The controllers' own start-up fills run out first; each test then starts from empty glasses and a quiet log.
+    private static TestHost Kitchen(string scene)
     {
-        SideFixture.Glasses(s);
-        s.Object("FishManager").With<FishManager>();
-        s.Object("PizzaManager").With<PizzaManager>();
-    });
+        var t = SideFixture.Load(scene, s =>
+        {
+            SideFixture.Glasses(s);
+            s.Object("FishManager").With<FishManager>();
+            s.Object("PizzaManager").With<PizzaManager>();
+        });
+        t.RunFor(3.5);
+        for (int i = 1; i <= 3; i++)
+        {
+            var glass = t.Find("Glass" + i);
+            glass.GetComponent<Sugarplum.Platform.Rendering.SpriteRenderer>()!.Sprite = SideFixture.EmptyGlass;
+            glass.Transform.LocalScale = Vector3.One;
+        }
+        SideFixture.Mark(t);
+        return t;
+    }
 
     private static void Start(TestHost t, string owner, int glass)
     {
@@ -53,8 +66,8 @@ public class DrinkTests
 
         Start(t, owner, glass);
         Assert.True(t.IsPlaying("Stream" + glass));
-        Assert.Equal(1, t.SoundsPlayed.Count("s_machine"));
-        Assert.Equal(1, t.SoundsPlayed.Count("s_pour"));
+        Assert.Equal(1, t.SoundsSinceMark().Count("s_machine"));
+        Assert.Equal(1, t.SoundsSinceMark().Count("s_pour"));
         Assert.Equal(shows ? 1f : 0f, t.ScaleX("Glass" + glass));
         t.RunFor(2.95);
         Assert.Equal("empty-glass", t.SpriteOf("Glass" + glass));
@@ -62,7 +75,7 @@ public class DrinkTests
         t.RunFor(0.06);
         Assert.Equal(full, t.SpriteOf("Glass" + glass));
         Assert.False(t.IsPlaying("Stream" + glass));
-        Assert.Equal(glass == 1 ? 1 : 0, t.SoundsPlayed.Count("s_ready"));
+        Assert.Equal(glass == 1 ? 1 : 0, t.SoundsSinceMark().Count("s_ready"));
         t.RunFor(0.04);
         bool inAir = t.Find("Glass" + glass).Transform.LocalPosition.Y > position.Y + 0.1f;
         Assert.Equal(hops, inAir);
@@ -81,7 +94,7 @@ public class DrinkTests
         Start(t, owner, glass);
         t.RunFor(3.5);
         Assert.Equal("empty-glass", t.SpriteOf("Glass" + glass));
-        Assert.Empty(t.SoundsPlayed);
+        Assert.Empty(t.SoundsSinceMark());
         Assert.False(t.IsPlaying("Stream" + glass));
     }
 
@@ -156,34 +169,35 @@ public class DrinkTests
         counter.StartSequence(counter.ResetGlasses(holder));
         t.RunFor(1.1);
         Assert.Equal("empty-glass", t.SpriteOf("GlassHolder1"));
-        Assert.Empty(t.SoundsPlayed);
+        Assert.Empty(t.SoundsSinceMark());
     }
 
     [Fact]
-    public void AJuicerCycleFillsTheFirstCupThatIsNotFullInFourSecondsAndAFullJuicerDoesNothing()
+    public void TheJuicerFillsTheFirstCupThatIsNotFullEveryThreeSecondsAndAFullJuicerDoesNothing()
     {
         var t = SideFixture.Load("DonutKitchen", s =>
         {
             SideFixture.Juicer(s, new[] { 1f, 0f, 0f });
             s.Object("DonutManager").With<DonutManager>();
         });
-        var donut = t.Component<DonutManager>("DonutManager");
 
-        donut.DrinkManager();
+        t.RunFor(1.0);
         Assert.Equal(1f, t.ScaleX("layer"));
         Assert.Equal(0.05f, t.ScaleX("JuiceClock"), 3);
-        Assert.Equal(1, t.SoundsPlayed.Count("s_machine"));
-        t.RunFor(3.95);
+        Assert.Equal(1, t.SoundsSinceMark().Count("s_machine"));
+        t.RunFor(3.9);
         Assert.Equal(0f, t.ScaleX("Juice2"));
         t.RunFor(0.1);
         Assert.Equal(new Vector3(1f, 1f, 0f), t.Find("Juice2").Transform.LocalScale);
         Assert.Equal(0f, t.ScaleX("Juice3"));
+        // The cycle begun at 4 s chose the same cup, still filling then; the one ending now hides the juice inside.
         Assert.Equal(0f, t.ScaleX("layer"));
 
-        t.Find("Juice3").Transform.LocalScale = new Vector3(1f, 1f, 0f);
-        donut.DrinkManager();
-        t.RunFor(4.1);
-        Assert.Equal(1, t.SoundsPlayed.Count("s_machine"));
+        t.RunFor(9.1);
+        Assert.Equal(1f, t.ScaleX("Juice3"));
+        SideFixture.Mark(t);
+        t.RunFor(6);
+        Assert.Empty(t.SoundsSinceMark());
         Assert.Equal(0f, t.ScaleX("layer"));
         t.AssertNoErrors();
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Counter;
@@ -10,6 +12,7 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Support;
@@ -30,7 +33,7 @@ public static class SideFixture
     /// <summary>Loads a fixture named <paramref name="scene"/> at once and runs its first frame.</summary>
     public static TestHost Load(string scene, Action<SceneBuilder> build, IEnumerable<KeyValuePair<string, int>>? settings = null)
     {
-        var t = new TestHost(settings: settings);
+        var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
         t.Host.MakeCurrent();
         t.Host.Scenes.LoadFixture(s =>
         {
@@ -143,6 +146,18 @@ public static class SideFixture
     public static bool IsPlaying(this TestHost t, string particle) => t.Find(particle).GetComponent<ParticleEffect>()!.IsPlaying;
 
     public static int Count(this IReadOnlyList<string> list, string item) => list.Count(x => x == item);
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<TestHost, StrongBox<int>> marks = new();
+
+    /// <summary>Marks the event log's current end; <see cref="SoundsSinceMark"/> reads only what came after it.</summary>
+    public static void Mark(TestHost t) => marks.AddOrUpdate(t, new StrongBox<int>(t.Host.Events.Entries.Count));
+
+    /// <summary>The sounds played since <see cref="Mark"/>, or since the start without one.</summary>
+    public static IReadOnlyList<string> SoundsSinceMark(this TestHost t)
+    {
+        int from = marks.TryGetValue(t, out var box) ? box.Value : 0;
+        return t.Host.Events.Entries.Skip(from).Where(e => e.Kind == GameEventKind.SoundPlayed).Select(e => e.Subject).ToList();
+    }
 
     /// <summary>Records <paramref name="o"/> as pressed, as its tap recorder would.</summary>
     public static void Tapped(SceneObject o) => GetGadrel.ClickedGadrel = o;
