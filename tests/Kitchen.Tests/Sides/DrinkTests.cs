@@ -201,4 +201,38 @@ public class DrinkTests
         Assert.Equal(0f, t.ScaleX("layer"));
         t.AssertNoErrors();
     }
+
+    // Kitchen, which glass is thrown away and what it shows then; whether it is hidden and whether it comes back.
+    [Theory]
+    [InlineData("Burger", "full", true)]
+    [InlineData("FishKitchen", "full", true)]
+    [InlineData("Burger", "filling", false)]
+    [InlineData("PizzaKitchen", "empty", false)]
+    public void InBinModeOnlyAFullGlassIsThrownAwayAndItAlwaysComesBack(string scene, string state, bool binned)
+    {
+        var t = Kitchen(scene);
+        var counter = t.Component<PlaceHolderManager>("Counter");
+        var glass = t.Find("Glass1");
+        if (state == "full")
+        {
+            glass.GetComponent<Sugarplum.Platform.Rendering.SpriteRenderer>()!.Sprite = SideFixture.FullGlass;
+        }
+        else if (state == "filling")
+        {
+            counter.CallMethod("FillGlass1");
+            t.RunFor(1);
+        }
+        counter.CheckBin();
+
+        t.Tap("GlassHolder1");
+
+        Assert.Equal(binned ? 1 : 0, t.SoundsSinceMark().Count("s_bin"));
+        bool servable = t.ScaleX("Glass1") > 0f && t.SpriteOf("Glass1") == "fill-glass";
+        Assert.False(binned && servable, "a thrown-away glass cannot be served while it waits for its reset");
+        Assert.Equal(!binned || scene == "FishKitchen", t.ScaleX("Glass1") > 0f);
+        t.RunFor(4.5);
+        Assert.True(t.ScaleX("Glass1") > 0f, "the glass is back on its holder");
+        Assert.Equal(state == "empty" ? "empty-glass" : "fill-glass", t.SpriteOf("Glass1"));
+        t.AssertNoErrors();
+    }
 }

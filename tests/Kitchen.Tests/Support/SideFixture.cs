@@ -23,8 +23,8 @@ namespace Sugarplum.Kitchen.Tests.Support;
 /// </summary>
 public static class SideFixture
 {
-    public static readonly string[] Sounds = { "s_fries", "s_ready", "s_machine", "s_pour", "s_coin", "s_btn" };
-    public static readonly string[] Particles = { "smoke2", "p_1", "p_2", "p_3", "p_4" };
+    public static readonly string[] Sounds = { "s_bin", "s_fries", "s_ready", "s_machine", "s_pour", "s_coin", "s_btn" };
+    public static readonly string[] Particles = { "p_plate", "p_bin", "smoke2", "p_1", "p_2", "p_3", "p_4" };
 
     public static readonly Sprite EmptyGlass = new("empty-glass", 60, 100);
     public static readonly Sprite FullGlass = new("fill-glass", 60, 100);
@@ -113,13 +113,19 @@ public static class SideFixture
             d.Glass = new List<Sprite> { EmptyGlass, FullGlass, FullGlass3 };
             d.DrinkMachine = machine;
         });
+        var counter = s.Object("Counter");
         var glasses = new List<SceneObject>();
         for (int i = 1; i <= 3; i++)
         {
-            var holder = s.Object("GlassHolder" + i, 2f * i, 1f).With<SpriteRenderer>(r => r.Sprite = new Sprite("glass-holder", 80, 120));
+            var holder = s.Object("GlassHolder" + i, 2f * i, 1f).With<SpriteRenderer>(r => r.Sprite = new Sprite("glass-holder", 80, 120))
+                .With<GetGadrel>().With<ToolkitButton>(b =>
+                {
+                    b.Target = counter;
+                    b.PressMethod = "PlateBtn";
+                });
             glasses.Add(s.Object("Glass" + i, holder).With<SpriteRenderer>(r => r.Sprite = EmptyGlass).With<JellyEffect>(j => j.Enabled = false));
         }
-        s.Object("Counter").With<PlaceHolderManager>(c => c.Drink = glasses);
+        counter.With<PlaceHolderManager>(c => c.Drink = glasses);
     }
 
     /// <summary>The juicer: cups under "Drink" at the given juice scales, "layer" hidden and the clock under "JuicerMachine".</summary>
