@@ -35,7 +35,7 @@ public static class GameScenes
         Add(list, 5, "wakeup");
         Add(list, 6, "weight");
         Add(list, 7, "mixing", DollCake.MixingScene.Build);
-        Add(list, 8, "baking");
+        Add(list, 8, "baking", DollCake.BakingScene.Build);
         Add(list, 9, "topping");
         Add(list, 10, "result");
         Add(list, 11, "loading", LoadingScene.Build);
