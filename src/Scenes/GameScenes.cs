@@ -37,7 +37,7 @@ public static class GameScenes
         Add(list, 7, "mixing", DollCake.MixingScene.Build);
         Add(list, 8, "baking", DollCake.BakingScene.Build);
         Add(list, 9, "topping");
-        Add(list, 10, "result");
+        Add(list, 10, "result", DollCake.ResultScene.Build);
         Add(list, 11, "loading", LoadingScene.Build);
         Add(list, 12, "makeover_menu");
         Add(list, 13, "girl_choice");
