@@ -54,6 +54,7 @@ public static class GameScenes
         Add(list, 24, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
         list.Add(CreamWipe, CreamWipeScene.Build);
         list.Add(AdsTest, AdsTestScene.Build);
+        list.Add(DollCake.StirringTestScene.Name, DollCake.StirringTestScene.Build);
         return list;
     }
 
