@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Tests.Performance.Scenarios;
 
 namespace Sugarplum.Platform.Benchmarks;
@@ -49,17 +50,24 @@ public class DragBenchmark
     [Benchmark(Description = "150 pairwise box tests (reference)")]
     public int PairwiseReference()
     {
-        var (min, max) = dragged.WorldBounds;
+        var (min, max) = Bounds(dragged);
         int overlaps = 0;
         for (int i = 0; i < triggers.Length; i++)
         {
-            var (tMin, tMax) = triggers[i].WorldBounds;
+            var (tMin, tMax) = Bounds(triggers[i]);
             if (Overlap(min, max, tMin, tMax))
             {
                 overlaps++;
             }
         }
         return overlaps;
+    }
+
+    // Computed afresh from the transform, as a broad phase that keeps nothing from step to step would.
+    private static (Vector2 Min, Vector2 Max) Bounds(BoxCollider b)
+    {
+        var half = b.Size / 2f;
+        return WorldRect.Of(b.Transform, b.Center - half, b.Center + half);
     }
 
     private static bool Overlap(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>

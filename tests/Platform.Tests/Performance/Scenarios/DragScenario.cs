@@ -5,12 +5,13 @@ namespace Sugarplum.Platform.Tests.Performance.Scenarios;
 
 /// <summary>
 /// One collider held by the pointer and dragged back and forth across the middle of the screen, a few pixels a
-/// frame, over 150 trigger boxes laid out over the whole screen in 15 columns and 10 rows.
+/// frame, over 150 trigger boxes laid out over the whole screen in 15 columns and 10 rows. A larger scene adds
+/// columns to the right, off the screen, at the same spacing, so the dragged collider meets the same triggers.
 /// </summary>
 internal sealed class DragScenario : PerformanceScenario
 {
-    public const int TriggerCount = Columns * Rows;
-    private const int Columns = 15;
+    public const int TriggerCount = DefaultColumns * Rows;
+    private const int DefaultColumns = 15;
     private const int Rows = 10;
     private const float StartX = 300f;
     private const float EndX = 500f;
@@ -20,8 +21,8 @@ internal sealed class DragScenario : PerformanceScenario
     private float x = StartX;
     private float direction = 1f;
 
-    public DragScenario()
-        : base(Build)
+    public DragScenario(int triggers = TriggerCount)
+        : base(s => Build(s, triggers / Rows))
     {
         Dragged = Host.Find("Dragged")!;
         var screen = Host.MainCamera.WorldToScreen(Dragged.Transform.Position);
@@ -63,10 +64,10 @@ internal sealed class DragScenario : PerformanceScenario
         Host.Step();
     }
 
-    private static void Build(SceneBuilder s)
+    private static void Build(SceneBuilder s, int columns)
     {
         // The screen is 16.7 x 10 world units around the origin.
-        for (int c = 0; c < Columns; c++)
+        for (int c = 0; c < columns; c++)
         {
             for (int r = 0; r < Rows; r++)
             {

@@ -1,0 +1,135 @@
+namespace Sugarplum.Platform.Scenes;
+
+public sealed partial class SceneManager
+{
+    /// <summary>The first active object named <paramref name="name"/>: kept-alive ones first, then the scene, depth first.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var r in keptRoots)
+        {
+            if (FindIn(r, name) is { } hit)
+            {
+                return hit;
+            }
+        }
+        foreach (var r in sceneRoots)
+        {
+            if (FindIn(r, name) is { } hit)
+            {
+                return hit;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Like <see cref="Find"/> but also returns inactive objects.</summary>
+    public SceneObject? FindIncludingInactive(string name)
+    {
+        foreach (var o in AllObjects())
+        {
+            if (o.Name == name)
+            {
+                return o;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first enabled component of type <typeparamref name="T"/> on an active object, in the same order as <see cref="Find"/>.</summary>
+    public T? FindOfType<T>() where T : class
+    {
+        foreach (var o in AllObjects())
+        {
+            if (!o.ActiveInHierarchy)
+            {
+                continue;
+            }
+            foreach (var c in o.components)
+            {
+                if (c is T t && c.Enabled && !c.IsGone)
+                {
+                    return t;
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Every enabled component of type <typeparamref name="T"/> on active objects, in object order.</summary>
+    public List<T> FindAllOfType<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var o in AllObjects())
+        {
+            if (!o.ActiveInHierarchy)
+            {
+                continue;
+            }
+            foreach (var c in o.components)
+            {
+                if (c is T t && c.Enabled && !c.IsGone)
+                {
+                    list.Add(t);
+                }
+            }
+        }
+        return list;
+    }
+
+    /// <summary>Every loaded object, active or not, in object order.</summary>
+    public IEnumerable<SceneObject> AllObjects()
+    {
+        var stack = new Stack<SceneObject>();
+        foreach (var list in new[] { keptRoots, sceneRoots })
+        {
+            for (int i = list.Count - 1; i >= 0; i--)
+            {
+                stack.Push(list[i]);
+            }
+            while (stack.Count > 0)
+            {
+                var o = stack.Pop();
+                yield return o;
+                for (int i = o.children.Count - 1; i >= 0; i--)
+                {
+                    stack.Push(o.children[i]);
+                }
+            }
+        }
+    }
+
+    /// <summary>Object order index walk used by hit testing: kept roots first, then the scene, depth first.</summary>
+    internal void FillObjectOrder(List<SceneObject> into)
+    {
+        into.Clear();
+        foreach (var r in keptRoots)
+        {
+            Collect(r, into);
+        }
+        foreach (var r in sceneRoots)
+        {
+            Collect(r, into);
+        }
+    }
+
+    private static SceneObject? FindIn(SceneObject o, string name)
+    {
+        if (!o.ActiveSelf)
+        {
+            return null;
+        }
+        if (o.Name == name)
+        {
+            return o;
+        }
+        var kids = o.children;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            if (FindIn(kids[i], name) is { } hit)
+            {
+                return hit;
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,158 @@
+using Sugarplum.Platform.Physics;
+
+namespace Sugarplum.Platform.Scenes;
+
+public sealed partial class SceneManager
+{
+    /// <summary>Creates an empty object at run time under <paramref name="parent"/> (null: a scene root).</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var o = new SceneObject(host, name);
+        if (parent is null || parent.IsGone)
+        {
+            sceneRoots.Add(o);
+        }
+        else
+        {
+            o.SetParentRaw(parent);
+        }
+        return o;
+    }
+
+    /// <summary>Marks <paramref name="o"/> (moved to the roots if needed) to survive scene loads with its subtree.</summary>
+    public void KeepAlive(SceneObject o)
+    {
+        if (o.IsGone || o.KeptAlive)
+        {
+            return;
+        }
+        if (o.Parent is not null)
+        {
+            o.SetParent(null);
+        }
+        sceneRoots.Remove(o);
+        keptRoots.Add(o);
+        o.KeptAlive = true;
+    }
+
+    /// <summary>Destroys <paramref name="o"/> and its subtree at once.</summary>
+    public void Destroy(SceneObject? o)
+    {
+        if (o is null || o.IsGone)
+        {
+            return;
+        }
+        var subtree = new List<SceneObject>();
+        Collect(o, subtree);
+        Detach(o);
+        o.ClearParent();
+        foreach (var x in subtree)
+        {
+            x.IsGone = true;
+        }
+        foreach (var x in subtree)
+        {
+            foreach (var c in x.components.ToArray())
+            {
+                EndComponent(c);
+            }
+        }
+    }
+
+    /// <summary>Removes and destroys one component.</summary>
+    public void Destroy(Component? c)
+    {
+        if (c is null || c.IsGone)
+        {
+            return;
+        }
+        EndComponent(c);
+        c.Owner.components.Remove(c);
+    }
+
+    /// <summary>
+    /// Copies <paramref name="template"/> with its subtree and components' field values. The copy is named
+    /// after the template with " (Clone)" and placed under <paramref name="parent"/> (null: a root) with the
+    /// template's local values.
+    /// </summary>
+    public SceneObject Instantiate(SceneObject template, SceneObject? parent = null) => InstantiatePlaced(template, parent, null);
+
+    /// <summary>Copies a template and, when <paramref name="place"/> is given, puts the copy there before any of its calls run.</summary>
+    internal SceneObject InstantiatePlaced(SceneObject template, SceneObject? parent, (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation)? place)
+    {
+        deferDepth++;
+        SceneObject copy;
+        try
+        {
+            copy = ObjectCloner.Clone(this, template, parent);
+            copy.Name = template.Name + " (Clone)";
+            if (place is { } p)
+            {
+                copy.Transform.Position = p.Position;
+                copy.Transform.Rotation = p.Rotation;
+            }
+        }
+        finally
+        {
+            deferDepth--;
+        }
+        if (deferDepth == 0)
+        {
+            ActivateSubtree(copy);
+        }
+        return copy;
+    }
+
+    internal T Attach<T>(SceneObject o, T c) where T : Component
+    {
+        if (o.IsGone)
+        {
+            // Attaching to a destroyed object gives a component that is gone from the start.
+            c.Owner = o;
+            c.IsGone = true;
+            return c;
+        }
+        var info = ComponentTypeInfo.For(c.GetType());
+        if (info.RequiresBoxCollider && c is not BoxCollider && o.GetComponent<BoxCollider>() is null)
+        {
+            // Like a collider the engine adds on its own, it takes the size of the sprite the object shows.
+            Attach(o, new BoxCollider()).FitToSprite();
+        }
+        c.Owner = o;
+        c.Callbacks = info.Callbacks;
+        o.components.Add(c);
+        if (c is BoxCollider box)
+        {
+            host.Physics.Register(box);
+        }
+        if (deferDepth == 0)
+        {
+            Refresh(c);
+        }
+        return c;
+    }
+
+    internal void Detach(SceneObject o)
+    {
+        if (o.Parent is { } p)
+        {
+            p.children.Remove(o);
+        }
+        else if (!sceneRoots.Remove(o))
+        {
+            keptRoots.Remove(o);
+        }
+    }
+
+    internal void AddRoot(SceneObject o)
+    {
+        if (o.KeptAlive)
+        {
+            keptRoots.Add(o);
+        }
+        else
+        {
+            sceneRoots.Add(o);
+        }
+    }
+}

@@ -1,0 +1,208 @@
+namespace Sugarplum.Platform.Scenes;
+
+public sealed partial class SceneManager
+{
+    private readonly List<Component> pendingStarts = new();
+    private readonly List<Component> callBuffer = new();
+
+    internal void RefreshLive(Component c)
+    {
+        if (deferDepth == 0)
+        {
+            Refresh(c);
+        }
+    }
+
+    internal void ActiveChanged(SceneObject o)
+    {
+        if (deferDepth == 0)
+        {
+            ActivateSubtree(o);
+        }
+    }
+
+    internal void RunPendingStarts()
+    {
+        for (int i = 0; i < pendingStarts.Count; i++)
+        {
+            var c = pendingStarts[i];
+            if (c.Live && !c.Started && !c.IsGone)
+            {
+                c.Started = true;
+                try
+                {
+                    c.CallStarted();
+                }
+                catch (Exception e)
+                {
+                    host.Log.Exception(c, "OnStarted", e);
+                }
+            }
+        }
+        pendingStarts.Clear();
+    }
+
+    internal void RunFrameCalls()
+    {
+        FillCallBuffer(ComponentCallbacks.Frame);
+        for (int i = 0; i < callBuffer.Count; i++)
+        {
+            var c = callBuffer[i];
+            if (c.Live && !c.IsGone)
+            {
+                try
+                {
+                    c.CallFrame();
+                }
+                catch (Exception e)
+                {
+                    host.Log.Exception(c, "OnFrame", e);
+                }
+            }
+        }
+        callBuffer.Clear();
+    }
+
+    internal void RunPhysicsStepCalls()
+    {
+        FillCallBuffer(ComponentCallbacks.PhysicsStep);
+        for (int i = 0; i < callBuffer.Count; i++)
+        {
+            var c = callBuffer[i];
+            // Physics steps run before the frame's start calls: a component not started yet waits for its start.
+            if (c.Live && c.Started && !c.IsGone)
+            {
+                try
+                {
+                    c.CallPhysicsStep();
+                }
+                catch (Exception e)
+                {
+                    host.Log.Exception(c, "OnPhysicsStep", e);
+                }
+            }
+        }
+        callBuffer.Clear();
+    }
+
+    private void ActivateSubtree(SceneObject root)
+    {
+        var list = new List<SceneObject>();
+        Collect(root, list);
+        foreach (var o in list)
+        {
+            // A snapshot: a call may remove its own component or add others (an added one refreshes itself).
+            foreach (var c in o.components.ToArray())
+            {
+                Refresh(c);
+            }
+        }
+    }
+
+    private void Refresh(Component c)
+    {
+        if (c.IsGone)
+        {
+            return;
+        }
+        if (!c.Owner.ActiveInHierarchy)
+        {
+            if (c.Live)
+            {
+                c.Live = false;
+                Call(c, static x => x.CallDisabled(), "OnDisabled");
+            }
+            return;
+        }
+        if (!c.Created)
+        {
+            c.Created = true;
+            Call(c, static x => x.CallCreated(), "OnCreated");
+            if (c.IsGone || !c.Owner.ActiveInHierarchy)
+            {
+                return;
+            }
+        }
+        bool shouldLive = c.Enabled;
+        if (shouldLive && !c.Live)
+        {
+            c.Live = true;
+            Call(c, static x => x.CallEnabled(), "OnEnabled");
+            if (!c.Started)
+            {
+                pendingStarts.Add(c);
+            }
+        }
+        else if (!shouldLive && c.Live)
+        {
+            c.Live = false;
+            Call(c, static x => x.CallDisabled(), "OnDisabled");
+        }
+    }
+
+    private void EndComponent(Component c)
+    {
+        if (c.IsGone)
+        {
+            return;
+        }
+        if (c.Live)
+        {
+            c.Live = false;
+            Call(c, static x => x.CallDisabled(), "OnDisabled");
+        }
+        c.IsGone = true;
+        c.CancelAllRepeats();
+        if (c.Created)
+        {
+            Call(c, static x => x.CallDestroyed(), "OnDestroyed");
+        }
+    }
+
+    private void Call(Component c, Action<Component> call, string what)
+    {
+        try
+        {
+            call(c);
+        }
+        catch (Exception e)
+        {
+            host.Log.Exception(c, what, e);
+        }
+    }
+
+    private void FillCallBuffer(ComponentCallbacks flag)
+    {
+        callBuffer.Clear();
+        foreach (var r in keptRoots)
+        {
+            CollectCalls(r, flag);
+        }
+        foreach (var r in sceneRoots)
+        {
+            CollectCalls(r, flag);
+        }
+    }
+
+    private void CollectCalls(SceneObject o, ComponentCallbacks flag)
+    {
+        if (!o.ActiveSelf)
+        {
+            return;
+        }
+        var comps = o.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.Live && (c.Callbacks & flag) != 0)
+            {
+                callBuffer.Add(c);
+            }
+        }
+        var kids = o.children;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            CollectCalls(kids[i], flag);
+        }
+    }
+}
