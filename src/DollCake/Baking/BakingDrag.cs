@@ -17,11 +17,9 @@ public class BakingDrag : DragSkeleton
         new("Mold", "Mold_Ind", "mo", -1.84f, 1.29f, -0.92f, 0.54f, s => s.mold_fun()),
     };
 
-    protected override bool SnapsBack => false;
-
     protected override void OnDragPressed()
     {
-        Host.PlaySound("Down_Sound");
+        PlaySound("Down_Sound");
         if (Rule() is { } rule)
         {
             Host.Tweens.Pause(rule.TweenId);
@@ -33,21 +31,20 @@ public class BakingDrag : DragSkeleton
     {
         if (Rule() is not { } rule)
         {
+            // Only the bowl and the mould have rules; anything else stays where it is let go.
             return;
         }
-        var p = Transform.Position;
-        if (p.X > rule.MinX && p.X < rule.MaxX && p.Y > rule.MinY && p.Y < rule.MaxY)
+        if (IsInsideWorldBox(LetGoPosition, rule.MinX, rule.MaxX, rule.MinY, rule.MaxY))
         {
-            var host = Host;
-            host.Destroy(this);
-            if (host.Station<Baking_Script>() is { } station)
+            RemoveSelf();
+            if (StationOf<Baking_Script>() is { } station)
             {
                 rule.Handler(station);
             }
             return;
         }
-        Transform.Position = pos;
-        Host.PlaySound("Up_Sound");
+        SnapBack();
+        PlaySound("Up_Sound");
         Host.Tweens.Play(rule.TweenId);
         Host.Tint(rule.Indicator, new Color(1f, 1f, 1f, 0.5f), withFirstChild: true);
     }

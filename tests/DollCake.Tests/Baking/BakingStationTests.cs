@@ -74,15 +74,17 @@ public class BakingStationTests
     [Theory]
     [InlineData(-2.2f, -0.65f, true)]
     [InlineData(-0.6f, 1.0f, true)]
-    [InlineData(-3.2f, 0f, false)]
-    [InlineData(-0.58f, 0f, false)]
-    [InlineData(-2f, -0.8f, false)]
-    [InlineData(-2f, 1.1f, false)]
+    [InlineData(-3.18f, 0f, true)]
+    [InlineData(-0.6f, 1.08f, true)]
+    [InlineData(-3.22f, 0f, false)]
+    [InlineData(-0.56f, 0f, false)]
+    [InlineData(-2f, -0.82f, false)]
+    [InlineData(-2f, 1.12f, false)]
     [InlineData(0.5f, 0f, false)]
     public void TheBowlIsJudgedWhereItIsLetGo(float x, float y, bool accepted)
     {
         var t = BowlReady();
-        t.DropExactlyAt("Bowl", x, y);
+        t.DragTo("Bowl", x, y);
         var bowl = t.Find("Bowl");
         Assert.Equal(accepted, bowl.GetComponent<BakingDrag>() is null);
         Assert.Equal(accepted ? 0 : 1, t.Plays("Up_Sound"));
@@ -99,16 +101,17 @@ public class BakingStationTests
     [Theory]
     [InlineData(-0.6f, -0.6f, true)]
     [InlineData(1.2f, 0.5f, true)]
-    [InlineData(-1.84f, 0f, false)]
-    [InlineData(1.29f, 0f, false)]
-    [InlineData(0f, -0.92f, false)]
-    [InlineData(0f, 0.54f, false)]
+    [InlineData(-1.82f, -0.9f, true)]
+    [InlineData(-1.86f, 0f, false)]
+    [InlineData(1.31f, 0f, false)]
+    [InlineData(0f, -0.94f, false)]
+    [InlineData(0f, 0.56f, false)]
     public void TheMoldIsJudgedWhereItIsLetGo(float x, float y, bool accepted)
     {
         var t = OvenWaitingForSwipe();
         t.Swipe(SwipeX, SwipeY, -150f);
         Assert.NotNull(t.Find("Mold").GetComponent<BakingDrag>());
-        t.DropExactlyAt("Mold", x, y);
+        t.DragTo("Mold", x, y);
         Assert.Equal(accepted, t.Find("Mold").GetComponent<BakingDrag>() is null);
         t.RunFor(0.4);
         Assert.Equal(accepted, t.Shows("Arrow2"));

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.Frame.Dragging;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Scenes;
 using Sugarplum.TestKit;
@@ -18,20 +17,6 @@ internal static class StationRig
 
     /// <summary>Drags the named object so that it is let go at world (x, y).</summary>
     public static TestHost DragTo(this TestHost t, string name, float x, float y) => t.Drag(name, Screen(x, y));
-
-    /// <summary>
-    /// Drags the named object and lets it go exactly at world (x, y): the drag's up event, which its rules
-    /// see before they judge the drop, puts the object there, as a finger landing on that exact point would.
-    /// </summary>
-    public static TestHost DropExactlyAt(this TestHost t, string name, float x, float y)
-    {
-        var drag = t.Find(name).GetComponents<DragSkeleton>().First();
-        void Place() => drag.Transform.Position = new Vector3(x, y, drag.Transform.Position.Z);
-        drag.ActionUpEvent += Place;
-        t.DragTo(name, x, y);
-        drag.ActionUpEvent -= Place;
-        return t;
-    }
 
     /// <summary>A horizontal swipe of <paramref name="dx"/> pixels from the screen point (x, y), over five frames.</summary>
     public static TestHost Swipe(this TestHost t, float x, float y, float dx)
