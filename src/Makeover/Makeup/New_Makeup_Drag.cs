@@ -16,23 +16,24 @@ public class New_Makeup_Drag : DragSkeleton
 
     protected override void OnDragPressed()
     {
-        Host.PlaySound("Button_Down_Sound");
+        PlaySound("Button_Down_Sound");
         if (Row is not { } row)
         {
             return;
         }
         SetCollider(row.TipSize, row.TipCenter);
-        Host.Scenes.FindOfType<New_Makeup_Script>()?.camera_zoom_in();
+        StationOf<New_Makeup_Script>()?.camera_zoom_in();
     }
 
     protected override void OnDragReleased()
     {
+        SnapBack();
         if (Row is not { } row)
         {
             return;
         }
         SetCollider(row.RestSize, Vector2.Zero);
-        Host.Scenes.FindOfType<New_Makeup_Script>()?.camera_zoom_out();
+        StationOf<New_Makeup_Script>()?.camera_zoom_out();
     }
 
     protected override void OnContactBegun(BoxCollider other)
@@ -42,18 +43,9 @@ public class New_Makeup_Drag : DragSkeleton
             return;
         }
         other.Owner.SetActive(false);
-        if (Host.Scenes.FindOfType<New_Makeup_Script>() is { } station)
+        if (StationOf<New_Makeup_Script>() is { } station)
         {
             row.Count(station);
-        }
-    }
-
-    private void SetCollider(Vector2 size, Vector2 center)
-    {
-        if (GetComponent<BoxCollider>() is { } box)
-        {
-            box.Size = new Vector3(size, 0f);
-            box.Center = new Vector3(center, 0f);
         }
     }
 }

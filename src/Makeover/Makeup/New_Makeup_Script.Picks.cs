@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Physics;
@@ -22,41 +23,31 @@ public partial class New_Makeup_Script
     };
 
     // Hair place and scale by id; ids in no row stay where they were created.
-    private static readonly Dictionary<string, (Vector2 Place, Vector2 Scale)> HairPlaces = HairTable();
+    private static readonly Dictionary<string, (Vector2 Slot, Vector2 Scale)> HairPlaces = HairTable();
 
     private const string Blush = "Blushon_Brush";
     private const string Lipstick = "Lipstick_Real";
     private const string Lash = "Eye_Lash_Brush";
 
-    public void blushon_icon_btn()
+    // Which tools an icon puts away: the painting category's own tool stays where it is.
+    private static readonly Dictionary<string, string[]> PutAwayOnOpen = new(StringComparer.Ordinal)
     {
-        OpenPanel(blushom_panel, blushon_scroll, 1f, eye_color_panel, hair_panel, eye_lash_panel, lipstick_panel);
-        PutAway(Lipstick, Lash);
-    }
+        ["blushon"] = new[] { Lipstick, Lash },
+        ["eye_color"] = new[] { Blush, Lipstick, Lash },
+        ["hair"] = new[] { Blush, Lipstick, Lash },
+        ["eye_lash"] = new[] { Blush, Lipstick },
+        ["lipstick"] = new[] { Blush, Lash },
+    };
 
-    public void eye_color_icon_btn()
-    {
-        OpenPanel(eye_color_panel, eye_color_scroll, 1f, blushom_panel, hair_panel, eye_lash_panel, lipstick_panel);
-        PutAway(Blush, Lipstick, Lash);
-    }
+    public void blushon_icon_btn() => OpenPanelAtOnce("blushon");
 
-    public void hair_icon_btn()
-    {
-        OpenPanel(hair_panel, hair_scroll, 1.5f, blushom_panel, eye_color_panel, eye_lash_panel, lipstick_panel);
-        PutAway(Blush, Lipstick, Lash);
-    }
+    public void eye_color_icon_btn() => OpenPanelAtOnce("eye_color");
 
-    public void eye_lash_icon_btn()
-    {
-        OpenPanel(eye_lash_panel, eye_lash_scroll, 1.5f, blushom_panel, eye_color_panel, hair_panel, lipstick_panel);
-        PutAway(Blush, Lipstick);
-    }
+    public void hair_icon_btn() => OpenPanelAtOnce("hair");
 
-    public void lipstick_icon_btn()
-    {
-        OpenPanel(lipstick_panel, lipstick_scroll, 1.5f, blushom_panel, eye_color_panel, hair_panel, eye_lash_panel);
-        PutAway(Blush, Lash);
-    }
+    public void eye_lash_icon_btn() => OpenPanelAtOnce("eye_lash");
+
+    public void lipstick_icon_btn() => OpenPanelAtOnce("lipstick");
 
     public void blushon_panel_work() => Pick(Painting[0], () => { b_mask = 0; b_mask_helper = false; });
 
@@ -66,45 +57,71 @@ public partial class New_Makeup_Script
 
     public void eye_color_panel_work()
     {
-        Host.PlaySound("Panel_Button_Sound");
-        if (ItemId() is not { } id)
+        PlaySound("Panel_Button_Sound");
+        if (SelectedItemId() is not { } id)
         {
             return;
         }
-        if (SalonObjects.Match(eye_color_array, id) is { } sprite && Host.Renderer("Eye_Color") is { } layer)
+        var layer = Host.Renderer("Eye_Color");
+        Lookup(eye_color_array, id, (sprite, _) =>
         {
-            layer.Sprite = sprite;
-            layer.Enabled = true;
-        }
+            if (layer is not null)
+            {
+                layer.Sprite = sprite;
+                layer.Enabled = true;
+            }
+        });
         New_GameManager.Instance.eye_color = id;
         eye_color_done = true;
     }
 
-    public void hair_panel_work()
+    public void hair_panel_work() => PlaceItem("hair");
+
+    protected override PanelCategory[] BuildCategories() => new[]
     {
-        Host.PlaySound("Panel_Button_Sound");
-        if (ItemId() is not { } id)
+        new PanelCategory("blushon")
         {
-            return;
-        }
-        var pointer = Host.Pointer.Position;
-        curScreenPoint = new Vector3(pointer.X, pointer.Y, screenPoint.Z);
-        var piece = CreatePiece(hair_inst, "Hair_Container", curScreenPoint + offset);
-        Obj_1 = piece;
-        New_GameManager.Instance.hair = id;
-        ApplySprite(piece, hair_array, id);
-        if (piece is not null && HairPlaces.TryGetValue(id, out var place))
+            Panel = () => blushom_panel, Scroll = () => blushon_scroll, ScrollTime = 1f,
+            Locked = () => blushon_ads, Prefix = "B", Icon = "Blushon_Icon", IconSlot = new Vector2(-4.18f, 1.04f), IconGap = 0f, IsDone = () => blushon_done,
+        },
+        new PanelCategory("eye_color")
         {
-            FlyIn(piece, place.Place, place.Scale);
+            Panel = () => eye_color_panel, Scroll = () => eye_color_scroll, ScrollTime = 1f,
+            Locked = () => eye_color_ads, Prefix = "EC", Icon = "Eye_Color_Icon", IconSlot = new Vector2(-2.94f, 1.04f), IsDone = () => eye_color_done,
+        },
+        new PanelCategory("hair")
+        {
+            Panel = () => hair_panel, Scroll = () => hair_scroll, Locked = () => hair_ads, Prefix = "H", Icon = "Hair_Icon", IconSlot = new Vector2(-4.18f, -0.53f), IconGap = 0f,
+            Template = () => hair_inst, Catalogue = () => hair_array, Container = "Hair_Container",
+            Placement = id => HairPlaces.TryGetValue(id, out var p) ? p : null,
+            IsDone = () => hair_done, MarkDone = () => hair_done = true,
+            Record = id => New_GameManager.Instance.hair = id,
+            AfterFlyIn = _ => StartSequence(wait1()),
+        },
+        new PanelCategory("eye_lash")
+        {
+            Panel = () => eye_lash_panel, Scroll = () => eye_lash_scroll, Locked = () => eye_lash_ads, Prefix = "EL",
+            Icon = "Eye_Lash_Icon", IconSlot = new Vector2(-2.94f, -0.53f), IsDone = () => eye_lash_done,
+        },
+        new PanelCategory("lipstick")
+        {
+            Panel = () => lipstick_panel, Scroll = () => lipstick_scroll, Locked = () => lipstick_ads, Prefix = "L",
+            Icon = "Lipstick_Icon", IconSlot = new Vector2(-3.616f, -2.15f), IsDone = () => lipstick_done,
+        },
+    };
+
+    protected override void OnPanelOpened(PanelCategory category)
+    {
+        if (PutAwayOnOpen.TryGetValue(category.Key, out var tools))
+        {
+            PutAway(tools);
         }
-        hair_done = true;
-        StartSequence(wait1());
     }
 
     private void Pick(PaintCategory c, Action resetCounter)
     {
-        Host.PlaySound("Panel_Button_Sound");
-        if (ItemId() is not { } id)
+        PlaySound("Panel_Button_Sound");
+        if (SelectedItemId() is not { } id)
         {
             return;
         }

@@ -17,7 +17,7 @@ public class New_Spa_Drag : DragSkeleton
 
     protected override void OnDragPressed()
     {
-        Host.PlaySound("Button_Down_Sound");
+        PlaySound("Button_Down_Sound");
         if (Row is not { } row)
         {
             return;
@@ -45,25 +45,21 @@ public class New_Spa_Drag : DragSkeleton
     protected override void OnDragMoved()
     {
         if (Row is not { Kind: SpaToolKind.Dropped, Indicator: { } indicator } row
-            || Host.Renderer(indicator) is not { } target)
+            || !IsInsideDrawnBounds(indicator, Transform.Position))
         {
             return;
         }
-        var p = Transform.Position;
-        var (min, max) = target.Bounds;
-        if (min.X < p.X && p.X < max.X && min.Y < p.Y && p.Y < max.Y)
+        RemoveSelf();
+        Host.ShowRenderer(indicator, false);
+        if (StationOf<New_Spa_Script>() is { } station)
         {
-            Host.Destroy(this);
-            target.Enabled = false;
-            if (Host.Scenes.FindOfType<New_Spa_Script>() is { } station)
-            {
-                row.Dropped?.Invoke(station);
-            }
+            row.Dropped?.Invoke(station);
         }
     }
 
     protected override void OnDragReleased()
     {
+        SnapBack();
         if (Row is not { } row)
         {
             return;
@@ -96,18 +92,9 @@ public class New_Spa_Drag : DragSkeleton
         }
         row.Affect(other.Owner);
         row.Further?.Invoke(Host);
-        if (Host.Scenes.FindOfType<New_Spa_Script>() is { } station)
+        if (StationOf<New_Spa_Script>() is { } station)
         {
             row.Count?.Invoke(station);
-        }
-    }
-
-    private void SetCollider(Vector2 size, Vector2 center)
-    {
-        if (GetComponent<BoxCollider>() is { } box)
-        {
-            box.Size = new Vector3(size, 0f);
-            box.Center = new Vector3(center, 0f);
         }
     }
 
