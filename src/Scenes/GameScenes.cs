@@ -39,9 +39,9 @@ public static class GameScenes
         Add(list, 9, "topping");
         Add(list, 10, "result");
         Add(list, 11, "loading", LoadingScene.Build);
-        Add(list, 12, "makeover_menu");
-        Add(list, 13, "girl_choice");
-        Add(list, 14, "spa");
+        Add(list, 12, "makeover_menu", Makeover.SubGameMenuScene.Build);
+        Add(list, 13, "girl_choice", Makeover.GirlChoiceScene.Build);
+        Add(list, 14, "spa", Makeover.SpaScene.Build);
         Add(list, 15, "makeover_makeup");
         Add(list, 16, "jewellery");
         Add(list, 17, "makeover_dressup");
@@ -54,6 +54,7 @@ public static class GameScenes
         Add(list, 24, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
         list.Add(CreamWipe, CreamWipeScene.Build);
         list.Add(AdsTest, AdsTestScene.Build);
+        list.Add(Makeover.SalonTitleScene.Name, Makeover.SalonTitleScene.Build);
         return list;
     }
 

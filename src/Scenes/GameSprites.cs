@@ -47,6 +47,7 @@ public static class GameSprites
     /// <summary>Adds every sprite of the frame's scenes that <paramref name="catalogue"/> does not hold yet.</summary>
     public static void Register(SpriteCatalogue catalogue)
     {
+        Makeover.MakeoverSprites.Register(catalogue);
         foreach (var (name, width, height) in Frame)
         {
             if (catalogue.Find(name) is null)
