@@ -49,6 +49,7 @@ public static class GameSprites
     {
         Frame.Register(catalogue);
         DollCake.DollCakeSprites.RegisterSecondHalf(catalogue);
+        Makeover.MakeoverSprites.Register(catalogue);
     }
 
     /// <summary>The toolkit collection of the cream-wipe scene's knives.</summary>
