@@ -38,7 +38,7 @@ public sealed class GrillFixture
     public static GrillFixture Load(string kitchen, int places = 6, int plates = 6, IEnumerable<KeyValuePair<string, int>>? settings = null)
     {
         var row = GrillKitchenRow.For(kitchen) ?? GrillKitchenRow.All[1];
-        var t = new TestHost(settings: settings);
+        var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
         t.Host.MakeCurrent();
         t.Host.Scenes.LoadFixture(s =>
         {
@@ -80,6 +80,10 @@ public sealed class GrillFixture
             var buttons = row.Buttons.Select(b => (b.Handler, controller))
                 .Concat(row.HotdogButtons.Select(b => (b.Handler == nameof(HotdogManager.BunBtn) ? "Hotdog.BunBtn" : b.Handler, (Component)hotdog!)))
                 .ToList();
+            if (row.HasHome)
+            {
+                buttons.Add(("home", controller));
+            }
             for (int i = 0; i < buttons.Count; i++)
             {
                 var (name, target) = buttons[i];
