@@ -50,6 +50,7 @@ public static class GameSprites
         Frame.Register(catalogue);
         DollCake.DollCakeSprites.RegisterSecondHalf(catalogue);
         Makeover.MakeoverSprites.Register(catalogue);
+        Kitchen.KitchenGrillSprites.Register(catalogue);
     }
 
     /// <summary>The toolkit collection of the cream-wipe scene's knives.</summary>
