@@ -56,6 +56,7 @@ public static class GameSprites
                     : new Sprite(name, width, height));
             }
         }
+        Kitchen.KitchenSprites.Register(catalogue);
     }
 
     /// <summary>The toolkit collection of the cream-wipe scene's knives.</summary>
