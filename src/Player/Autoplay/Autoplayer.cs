@@ -9,13 +9,18 @@ public sealed class Autoplayer
     private readonly GameHost host;
     private readonly Narrator narrator;
     private readonly Finger finger;
+    private readonly Snapshots? snapshots;
 
-    public Autoplayer(GameHost host, Narrator narrator)
+    public Autoplayer(GameHost host, Narrator narrator, Snapshots? snapshots = null)
     {
         this.host = host;
         this.narrator = narrator;
+        this.snapshots = snapshots;
         finger = new Finger(host);
     }
+
+    /// <summary>True once a road has stopped short of its end.</summary>
+    public bool Failed { get; private set; }
 
     public void Play(IReadOnlyList<Road> roads)
     {
@@ -27,6 +32,11 @@ public sealed class Autoplayer
         var hub = new HubPlay(host, finger, narrator);
         foreach (var road in roads)
         {
+            if (road == Road.Kitchen)
+            {
+                Failed |= !new Kitchen.KitchenRoad(host, finger, narrator, snapshots).Run();
+                continue;
+            }
             if (hub.Enter(road))
             {
                 narrator.Say($"road {HubPlay.RoadName(road)}: reached scene {host.Scenes.ActiveSceneIndex} \"{host.Scenes.ActiveSceneName}\"; no autoplay for it yet; road ends");
