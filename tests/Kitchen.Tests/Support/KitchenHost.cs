@@ -1,4 +1,3 @@
-using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
 using Sugarplum.Platform.Rendering;
@@ -19,6 +18,38 @@ internal static class KitchenHost
     {
         var t = new TestHost(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList());
         return t.LoadScene(kitchen);
+    }
+
+    /// <summary>A kitchen whose level pace is set before its first frame, in place of the roll.</summary>
+    public static TestHost Paced(string kitchen = "Burger", int customers = 9, int callTime = 100, int barTime = 30, int seed = 1)
+    {
+        var t = Open(kitchen, seed);
+        var c = t.Counter();
+        c.CustomerCounter = customers;
+        c.CustomerCallTime = callTime;
+        c.barTime = barTime;
+        return t;
+    }
+
+    /// <summary>Runs until <paramref name="count"/> customers have been called; the time of that call.</summary>
+    public static double RunToCall(this TestHost t, int count)
+    {
+        Assert.True(t.RunUntil(() => t.Queue().countCustomer >= count, 600), $"customer {count} never came");
+        return t.Time;
+    }
+
+    /// <summary>Runs until game time <paramref name="seconds"/> has been reached.</summary>
+    public static TestHost RunTo(this TestHost t, double seconds)
+    {
+        t.RunUntil(() => t.Time >= seconds - 1e-6, 3600);
+        return t;
+    }
+
+    /// <summary>Serves <paramref name="dish"/> from plate <paramref name="plate"/> by tapping it.</summary>
+    public static TestHost Serve(this TestHost t, int plate, string dish)
+    {
+        t.LayDish(plate, dish);
+        return t.Tap("Plate" + plate);
     }
 
     public static PlaceHolderManager Counter(this TestHost t) => t.Host.Scenes.FindOfType<PlaceHolderManager>()!;
@@ -47,6 +78,4 @@ internal static class KitchenHost
     /// <summary>The order slot's sprite set to <paramref name="dish"/>, as a new order would.</summary>
     public static void Order(this TestHost t, int n, int slot, string dish) =>
         t.Slot(n, slot).GetComponent<SpriteRenderer>()!.Sprite = t.Host.Sprites.Find(dish) ?? t.Host.Sprites.Add(dish);
-
-    public static SceneObject? Tapped => GetGadrel.ClickedGadrel;
 }
