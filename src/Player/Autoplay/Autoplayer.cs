@@ -31,6 +31,11 @@ public sealed class Autoplayer
         var hub = new HubPlay(host, finger, narrator);
         foreach (var road in roads)
         {
+            if (road == Road.Kitchen)
+            {
+                complete &= new Kitchen.KitchenRoad(host, finger, narrator, snapshots).Run();
+                continue;
+            }
             if (hub.Enter(road))
             {
                 complete &= road switch

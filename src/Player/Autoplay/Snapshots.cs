@@ -39,8 +39,8 @@ public sealed class Snapshots
     /// <summary>Number of snapshots written.</summary>
     public int Written { get; private set; }
 
-    /// <summary>Writes a snapshot of the scene as it is now, named after it with <paramref name="suffix"/> ("05-3-makeup-end.png").</summary>
-    public void TakeNow(string suffix) => Take(host.Scenes.ActiveSceneIndex, host.Scenes.ActiveSceneName + "-" + suffix);
+    /// <summary>Writes a snapshot of the screen as it is now, labelled <paramref name="label"/>.</summary>
+    public void TakeNow(string label) => Take(host.Scenes.ActiveSceneIndex, label);
 
     private void Take(int index, string name)
     {

@@ -9,7 +9,7 @@ public sealed record StationContext(GameHost Host, Touch Touch, Narrator Narrato
     public const double Limit = 30;
 
     /// <summary>Writes the snapshot of the scene's end, just before the touch that leaves it.</summary>
-    public void SnapshotEnd() => Snapshots?.TakeNow("end");
+    public void SnapshotEnd() => Snapshots?.TakeNow(Host.Scenes.ActiveSceneName + "-end");
 
     /// <summary>Prints a line of the road.</summary>
     public void Say(string text) => Narrator.Say("dream: " + text);
