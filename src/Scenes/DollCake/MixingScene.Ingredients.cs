@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sugarplum.DollCake.Mixing;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Toolkit;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
 
@@ -10,6 +12,12 @@ public static partial class MixingScene
     private static readonly (string Name, float X, float Y)[] Bowls =
     {
         ("Flour_Bowl", -10f, -0.35f), ("Milk_Bowl", -10f, -0.35f), ("Sugar_Bowl", -10f, -0.35f), ("Powder_Bowl", -10f, -0.35f),
+    };
+
+    private static readonly SoundList Sounds = new()
+    {
+        { "Ingredients", 1.5f }, { "Down_Sound", 0.3f }, { "Up_Sound", 0.3f }, { "Win_Sound1", 1f }, { "Win_Sound2", 1f },
+        { "Win_Sound3", 1f }, { "Win_Sound4", 1f }, { "Win_Sound5", 1f }, { "Egg_Sound", 0.5f }, { "BPowder_Sound", 1.5f }, { "Carefull", 1.2f },
     };
 
     private static readonly string[] InBowl =
@@ -26,9 +34,8 @@ public static partial class MixingScene
     static partial void BuildIngredients(SceneBuilder s)
     {
         DollKit.Music(s);
-        DollKit.Sounds(s, ("Ingredients", 1.5f), ("Down_Sound", 0.3f), ("Up_Sound", 0.3f), ("Win_Sound1", 1f), ("Win_Sound2", 1f),
-            ("Win_Sound3", 1f), ("Win_Sound4", 1f), ("Win_Sound5", 1f), ("Egg_Sound", 0.5f), ("BPowder_Sound", 1.5f), ("Carefull", 1.2f));
-        DollKit.Particles(s, ("Baking_Particle", new Vector3(-0.6f, 1.4f, 0f)), ("Butter_Particle", new Vector3(0.9f, 1.2f, 0f)));
+        Sounds.Build(s);
+        new ParticleList { { "Baking_Particle", -0.6f, 1.4f }, { "Butter_Particle", 0.9f, 1.2f } }.Build(s);
         var station = s.Object("Mixing").AddComponent<Mixing_Script>();
         DollKit.Sprite(s, "Bg", "bg_mixing", 0f, 0f, -10);
 
@@ -45,14 +52,14 @@ public static partial class MixingScene
             DollKit.Sprite(s, name + "_Ind_Arrow", "indicator", 0f, 0.3f, 7, indicator).Scaled(0.5f, 0.5f, 0f);
             DollKit.Sprite(s, name[..name.IndexOf('_')] + "_Inside", "bowl_inside", 0f, 0.1f, 6, b);
             DollKit.Sprite(s, name + "_Rim", "bowl_inside", 0f, 0.3f, 4, b, shown: false);
-            DollKit.Particle(s, name + "_Stream", new Vector3(0f, 0.5f, 0f), b);
-            DollKit.Sound(s, name + "_Pour", 1.5f, b);
+            new ParticleList { { name + "_Stream", 0f, 0.5f } }.Build(s, b);
+            new SoundList { { name + "_Pour", 1.5f } }.Build(s, b);
         }
 
         var soda = DollKit.Sprite(s, "Baking_Soda", "soda_box", 10f, -0.77f, 5);
         DollKit.Sprite(s, "Baking_Soda_Ind", "indicator", 0f, 0.45f, 7, soda);
-        DollKit.Button(s, "Egg_Basket", "egg_basket", 10f, -0.58f, 5, station, nameof(Mixing_Script.egg_basket_btn));
-        DollKit.Button(s, "Egg", "egg", 10f, -0.58f, 6, station, nameof(Mixing_Script.egg_btn), shown: false, on: false).Scaled(0f, 0f, 0f);
+        TapButton.Build(s, "Egg_Basket", "egg_basket", new Vector3(10f, -0.58f, 0f), station, nameof(Mixing_Script.egg_basket_btn), order: 5);
+        TapButton.Build(s, "Egg", "egg", new Vector3(10f, -0.58f, 0f), station, nameof(Mixing_Script.egg_btn), order: 6, enabled: false).Scaled(0f, 0f, 0f);
         var butter = DollKit.Sprite(s, "Butter", "butter", 10f, -0.95f, 5);
         DollKit.Sprite(s, "Butter_Ind", "indicator", 0f, 0.45f, 7, butter);
     }

@@ -2,7 +2,9 @@ using System.Numerics;
 using Sugarplum.DollCake.Weighing;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
 
@@ -27,7 +29,7 @@ public static class WeighingScene
     {
         SceneKit.MainCamera(s);
         DollKit.Music(s);
-        DollKit.Sounds(s, ("Down_Sound", 0.3f), ("Up_Sound", 0.3f), ("Add_Sound", 0.5f), ("Win_Sound1", 1f));
+        new SoundList { { "Down_Sound", 0.3f }, { "Up_Sound", 0.3f }, { "Add_Sound", 0.5f }, { "Win_Sound1", 1f } }.Build(s);
         var station = s.Object("Weight").AddComponent<Weight_Script>();
         DollKit.Sprite(s, "Bg", "bg_weight", 0f, 0f, -10);
         DollKit.Sprite(s, "Weight_Machine", "scale", 0f, -7f, 1);
@@ -38,15 +40,16 @@ public static class WeighingScene
             var row = Ingredients[i];
             var bowl = DollKit.Sprite(s, ing.Bowl, "weigh_bowl", -0.04f, -7f, 2);
             DollKit.Sprite(s, ing.InBowl, "in_bowl", 0f, 0.2f, 3, bowl).Scaled(0f, 0f, 0f);
-            var o = DollKit.Button(s, ing.Name, row.Sprite, 9f, -0.791f, 6, station, row.Down, row.Up, on: false);
+            var o = TapButton.Build(s, ing.Name, row.Sprite, new Vector3(9f, -0.791f, 0f), station, row.Down, row.Up, order: 6);
+            o.GetComponent<ToolkitButton>()!.Enabled = false;
             var indicator = DollKit.Sprite(s, ing.Indicator, "indicator", 0f, 0f, 7, o);
             indicator.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(i == 0 ? 1f : 0f);
-            DollKit.Sound(s, ing.PourSound, 5.5f, loop: true);
-            DollKit.Particle(s, ing.Particles, new Vector3(0.9f, 1.1f, 0f));
+            new SoundList { { ing.PourSound, 5.5f, true } }.Build(s);
+            new ParticleList { { ing.Particles, 0.9f, 1.1f } }.Build(s);
         }
 
-        DollKit.Button(s, "Replay_Button", "btn_replay", -6.2f, -3.6f, 20, station, nameof(Weight_Script.replay_btn), shown: false, on: false);
-        DollKit.Button(s, "Next_Button", "btn_next", 4.6f, -4.1f, 20, station, nameof(Weight_Script.next_btn), shown: false, on: false);
+        TapButton.Build(s, "Replay_Button", "btn_replay", new Vector3(-6.2f, -3.6f, 0f), station, nameof(Weight_Script.replay_btn), order: 20, enabled: false);
+        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(4.6f, -4.1f, 0f), station, nameof(Weight_Script.next_btn), order: 20, enabled: false);
 
         var ui = DollKit.UiRoot(s);
         var measure = SceneKit.Text(s, "Measure", "0g", new Vector3(0f, 200f, 0f), new Vector2(120f, 40f), ui);
