@@ -27,11 +27,18 @@ internal static class FirstHalfRig
         return t.PressButton(item);
     }
 
-    /// <summary>Presses the held tool's tip onto each spot in turn, one frame's move and a physics step's dwell each.</summary>
+    /// <summary>
+    /// Presses the held tool's tip onto each spot in turn, one frame's move and a physics step's dwell each,
+    /// until the tool is taken from the finger.
+    /// </summary>
     public static TestHost PaintSpots(this TestHost t, SceneObject tool, IEnumerable<SceneObject> spots)
     {
         foreach (var spot in spots)
         {
+            if (tool.GetComponent<BoxCollider>() is null)
+            {
+                break;
+            }
             var tip = Tip(tool);
             var finger = t.Host.MainCamera.ScreenToWorld(new Vector3(t.Host.Pointer.Position, 0f));
             var to = finger + (spot.Transform.Position - tip);
