@@ -70,4 +70,24 @@ internal static class FirstHalfRig
         }
         return t.Release();
     }
+
+    /// <summary>Presses the named object and carries it through the world points, a few frames per leg, then lets go.</summary>
+    public static TestHost DragAlong(this TestHost t, string name, params (float X, float Y)[] points)
+    {
+        var o = t.Find(name);
+        var from = t.ScreenPointOf(o);
+        var grab = o.Transform.Position;
+        t.PressAt(from);
+        var at = from;
+        foreach (var (x, y) in points)
+        {
+            var to = StationRig.Screen(x, y) - StationRig.Screen(grab.X, grab.Y) + from;
+            for (int i = 1; i <= 4; i++)
+            {
+                t.MoveTo(Vector2.Lerp(at, to, i / 4f));
+            }
+            at = to;
+        }
+        return t.Release();
+    }
 }
