@@ -13,7 +13,8 @@ public class DragSelection : DragSkeleton
 
     public DragSelection() : base(recordsStartPosition: false) { }
 
-    protected override bool SnapsBack => false;
+    /// <summary>The strip stays where it is let go.</summary>
+    protected override void OnDragReleased() { }
 
     protected override void OnDragMoved()
     {

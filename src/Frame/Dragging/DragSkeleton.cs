@@ -6,12 +6,13 @@ namespace Sugarplum.Frame.Dragging;
 /// <summary>
 /// The one-finger drag that every drag component of the game shares: multi-touch off before the first frame;
 /// on press the grab offset, the cursor and the down event, then the start position; while held the object
-/// follows the finger and the move event is raised; on release the cursor, the up event and the snap back to
-/// the start position. Station drag components derive from it and add their rules in the hooks, which run
-/// after the shared steps; <see cref="SnapsBack"/> decides, at each release, whether the object returns.
+/// follows the finger and the move event is raised; on release the cursor and the up event, then
+/// <see cref="OnDragReleased"/>, whose default snaps back to the start position. Station drag components
+/// derive from it and add their rules in the hooks, which run after the shared steps. A step whose event
+/// or hook destroyed the object, or removed the component, ends there.
 /// </summary>
 [RequiresBoxCollider]
-public abstract class DragSkeleton : Component
+public abstract partial class DragSkeleton : Component
 {
     private readonly bool recordsStartPosition;
 
@@ -42,8 +43,12 @@ public abstract class DragSkeleton : Component
     /// <summary>Raised on release, while the object is still where it was let go.</summary>
     public event Action? ActionUpEvent;
 
-    /// <summary>Asked at each release, after the up event: true returns the object to <see cref="pos"/>.</summary>
-    protected virtual bool SnapsBack => true;
+    /// <summary>
+    /// Where the object stood under the finger when it let go (the release's touch point plus the grab offset),
+    /// set at each release before the up event. A finger that moves and lifts within one frame gets no drag
+    /// step there, so drop tests read this rather than the object's position.
+    /// </summary>
+    protected Vector3 LetGoPosition { get; private set; }
 
     /// <summary>Runs before the first frame, after multi-touch has been switched off.</summary>
     protected virtual void OnDragStarted() { }
@@ -54,8 +59,15 @@ public abstract class DragSkeleton : Component
     /// <summary>Runs at every drag step after the object has followed the finger and the move event.</summary>
     protected virtual void OnDragMoved() { }
 
-    /// <summary>Runs on release after the up event and the snap back (when <see cref="SnapsBack"/> held).</summary>
-    protected virtual void OnDragReleased() { }
+    /// <summary>
+    /// Runs on release after the cursor and the up event, while the object is still where it was let go;
+    /// the default snaps it back. A station that accepts a drop overrides it and calls <see cref="SnapBack"/>
+    /// only when it refuses.
+    /// </summary>
+    protected virtual void OnDragReleased() => SnapBack();
+
+    /// <summary>Returns the object to its world position at press.</summary>
+    protected void SnapBack() => Transform.Position = pos;
 
     protected sealed override void OnStarted()
     {
@@ -69,6 +81,10 @@ public abstract class DragSkeleton : Component
         offset = p - TouchPoint();
         Host.Pointer.CursorVisible = true;
         ActionDownEvent?.Invoke();
+        if (IsGone)
+        {
+            return;
+        }
         if (recordsStartPosition)
         {
             // Read again: a down-event callback may have moved the object, and the snap back follows it.
@@ -81,20 +97,21 @@ public abstract class DragSkeleton : Component
     {
         Transform.Position = TouchPoint() + offset;
         ActionMoveEvent?.Invoke();
+        if (IsGone)
+        {
+            return;
+        }
         OnDragMoved();
     }
 
     protected sealed override void OnRelease()
     {
+        LetGoPosition = TouchPoint() + offset;
         Host.Pointer.CursorVisible = true;
         ActionUpEvent?.Invoke();
         if (IsGone)
         {
             return;
-        }
-        if (SnapsBack)
-        {
-            Transform.Position = pos;
         }
         OnDragReleased();
     }

@@ -13,12 +13,13 @@ public class DragSkeletonTests
     private sealed class StationDrag : DragSkeleton
     {
         public readonly List<string> Calls = new();
-        public bool Accept;
+        public bool AcceptInBox;
         public bool BinOnMove;
+        public Vector3 PositionAtRelease;
 
         public Vector3 StartSeen => pos;
 
-        protected override bool SnapsBack => !Accept;
+        public Vector3 LetGoSeen => LetGoPosition;
 
         protected override void OnDragStarted() => Calls.Add("started:" + Host.Pointer.MultiTouch);
 
@@ -33,7 +34,15 @@ public class DragSkeletonTests
             }
         }
 
-        protected override void OnDragReleased() => Calls.Add("released");
+        protected override void OnDragReleased()
+        {
+            Calls.Add("released");
+            PositionAtRelease = Transform.Position;
+            if (!(AcceptInBox && IsInsideWorldBox(LetGoPosition, -2f, 0f, -2f, 0f)))
+            {
+                SnapBack();
+            }
+        }
     }
 
     private static TestHost Board(out StationDrag drag)
@@ -44,26 +53,41 @@ public class DragSkeletonTests
     }
 
     [Fact]
-    public void HooksRunAfterTheSharedStepsAndTheStartPositionIsTakenFirst()
+    public void TheReleaseHookRunsAfterTheUpEventWhileTheObjectIsWhereItWasLetGoAndSnapsBackByDefault()
     {
         var t = Board(out var drag);
         drag.ActionUpEvent += () => drag.Calls.Add("up");
         t.Drag("Flour", FrameHost.Screen(-1f, -1f), frames: 2);
         Assert.Equal(new[] { "started:False", "pressed", "moved", "moved", "up", "released" }, drag.Calls);
         Assert.Equal(new Vector3(2f, 1f, 0f), drag.StartSeen);
+        Assert.Equal(-1f, drag.PositionAtRelease.X, 3);
+        Assert.Equal(-1f, drag.PositionAtRelease.Y, 3);
         Assert.Equal(new Vector3(2f, 1f, 0f), t.Find("Flour").Transform.Position);
         Assert.NotNull(t.Find("Flour").GetComponent<BoxCollider>());
     }
 
-    [Fact]
-    public void AnAcceptedDropStaysWhereItWasLetGo()
+    /// <summary>
+    /// The finger drags to (3, 3), then in one frame slides to the let-go point and lifts: no drag step sees that
+    /// point, so the drop is judged on where the finger let go, an edge being outside.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f, -1f, true)]
+    [InlineData(-1.99f, -0.01f, true)]
+    [InlineData(0f, -1f, false)]
+    [InlineData(-1f, -2f, false)]
+    [InlineData(3f, 3f, false)]
+    public void ADropIsAcceptedOrRefusedOnWhereTheFingerLetGo(float x, float y, bool kept)
     {
         var t = Board(out var drag);
-        drag.Accept = true;
-        t.Drag("Flour", FrameHost.Screen(-1f, -1f), frames: 2);
+        drag.AcceptInBox = true;
+        t.Press("Flour").MoveTo(FrameHost.Screen(3f, 3f));
+        var letGo = FrameHost.Screen(x, y);
+        t.Host.Pointer.Move(letGo.X, letGo.Y);
+        t.Release();
         var p = t.Find("Flour").Transform.Position;
-        Assert.Equal(-1f, p.X, 3);
-        Assert.Equal(-1f, p.Y, 3);
+        Assert.Equal(x, drag.LetGoSeen.X, 3);
+        Assert.Equal(y, drag.LetGoSeen.Y, 3);
+        Assert.Equal(kept, p != new Vector3(2f, 1f, 0f));
     }
 
     [Fact]
@@ -75,6 +99,23 @@ public class DragSkeletonTests
         Assert.Null(t.TryFind("Flour"));
         Assert.Equal(new[] { "started:False", "pressed", "moved" }, drag.Calls);
         t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void AnEventThatDestroysThePieceEndsItsStepBeforeTheHook()
+    {
+        var t = Board(out var drag);
+        drag.ActionMoveEvent += () => t.Host.Destroy(drag.Owner);
+        t.Drag("Flour", FrameHost.Screen(-1f, -1f), frames: 2);
+        Assert.Equal(new[] { "started:False", "pressed" }, drag.Calls);
+
+        var u = Board(out var other);
+        other.ActionUpEvent += () => u.Host.Destroy(other);
+        u.Drag("Flour", FrameHost.Screen(-1f, -1f), frames: 2);
+        Assert.DoesNotContain("released", other.Calls);
+        Assert.Equal(-1f, u.Find("Flour").Transform.Position.X, 3);
+        t.AssertNoErrors();
+        u.AssertNoErrors();
     }
 
     [Fact]
