@@ -16,6 +16,9 @@ public partial class PlaceHolderManager
     /// <summary>The sprite name of a full glass, which is restarted once it leaves its holder.</summary>
     public const string FullGlass = "fill-glass";
 
+    /// <summary>The name by which serving holders' buttons call the private tap handler.</summary>
+    public const string PlateBtnHandler = nameof(PlateBtn);
+
     // Order slots that a flight is on its way to; they take no second dish until it lands.
     private readonly List<SceneObject> flightTargets = new(8);
 
@@ -43,6 +46,11 @@ public partial class PlaceHolderManager
         bool fullGlass = KitchenObjects.SpriteName(item) == FullGlass;
         if (binFlag)
         {
+            // Only a full glass is restarted after the bin; an empty or filling one thrown away would never come back.
+            if (!fullGlass && Drink.Contains(item))
+            {
+                return;
+            }
             helper?.SetParticlePosition("p_plate", holder.Name);
             helper?.PlayParticle("p_plate", 0f);
             helper?.PlayParticle("p_bin", 0.2f);

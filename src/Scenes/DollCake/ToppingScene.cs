@@ -116,7 +116,7 @@ public static partial class ToppingScene
 
     private static void BuildPlate(SceneBuilder s)
     {
-        var plate = SceneKit.SpriteObject(s, "Plate", "plate", PlatePosition, 1);
+        var plate = SceneKit.SpriteObject(s, "Plate", "cake_plate", PlatePosition, 1);
         SceneKit.SpriteObject(s, "Cake", "cake_plain", new Vector3(0f, 0.91f, 0f), 2, plate);
         SceneKit.SpriteObject(s, "Top", "cake_top_plain", new Vector3(0f, 3.06f, 0f), 3, plate);
         foreach (var name in Containers)
