@@ -90,7 +90,7 @@ public static partial class ToppingScene
         var holder = s.Object("Item_Panels", parent: null, PanelHolderPosition);
         foreach (var row in Rows)
         {
-            var panel = SceneKit.Image(s, Capital(row.Key) + "_Panel", "item_panel", new Vector3(-0.8000011f, -567.15f, 0f), new Vector2(2.8f, 6.4f), holder)
+            var panel = SceneKit.Image(s, Capital(row.Key) + "_Panel", "topping_panel", new Vector3(-0.8000011f, -567.15f, 0f), new Vector2(2.8f, 6.4f), holder)
                 .Active(false);
             var scroll = s.Object(Capital(row.Key) + "_Scroll", panel).With<ScrollList>(l => l.Size = new Vector2(2.6f, 6.2f));
             var items = s.Object(row.Prefix, scroll);
