@@ -42,7 +42,7 @@ public static class GameScenes
         Add(list, 12, "makeover_menu", Makeover.SubGameMenuScene.Build);
         Add(list, 13, "girl_choice", Makeover.GirlChoiceScene.Build);
         Add(list, 14, "spa", Makeover.SpaScene.Build);
-        Add(list, 15, "makeover_makeup");
+        Add(list, 15, "makeover_makeup", Makeover.MakeupScene.Build);
         Add(list, 16, "jewellery");
         Add(list, 17, "makeover_dressup");
         Add(list, 18, "MainMenu");
