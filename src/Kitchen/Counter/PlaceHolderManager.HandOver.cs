@@ -1,0 +1,39 @@
+using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen.Cooking;
+using Sugarplum.Kitchen.Shared;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Timing;
+
+namespace Sugarplum.Kitchen.Counter;
+
+public partial class PlaceHolderManager
+{
+    /// <summary>Grill place tap: moves the tapped cooked item onto the plate its kitchen lays it on, and frees the place.</summary>
+    public void HalfCookedItem()
+    {
+        if (GetGadrel.ClickedGadrel is not { IsGone: false } place
+            || KitchenRow.For(Host.Scenes.ActiveSceneName) is not { } kitchen
+            || HandOverRow.For(Host, kitchen.Scene, KitchenObjects.SpriteName(place)) is not { } row
+            || PlateFor(row, kitchen) is not { } item)
+        {
+            return;
+        }
+        place.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        KitchenObjects.SetSprite(item, row.Dish(this));
+        StartSequence(JellyAffect(item));
+        KitchenMotion.Hop(item);
+        KitchenMotion.PopIn(item, row.Size);
+    }
+
+    // A bun is searched for without lock keys: a plate that shows one was usable when it was laid.
+    private SceneObject? PlateFor(HandOverRow row, KitchenRow kitchen)
+    {
+        if (row.Bun is null)
+        {
+            return SlotSearch.PlateItem(SlotSearch.FirstUsableEmpty(Host, Plate, "Plate", kitchen, SlotSearch.PlateItem));
+        }
+        return Plate?.Select(SlotSearch.PlateItem).FirstOrDefault(i => KitchenObjects.IsShown(i) && KitchenObjects.SpriteName(i) == row.Bun);
+    }
+
+    private IEnumerator<Wait> JellyAffect(SceneObject go) => KitchenMotion.Jelly(go);
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using Sugarplum.Frame.Helpers;
+using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen.Customers;
+using Sugarplum.Kitchen.Shared;
+using Sugarplum.Kitchen.Stations;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Timing;
+using Sugarplum.Platform.Tweening;
+
+namespace Sugarplum.Kitchen.Counter;
+
+public partial class PlaceHolderManager
+{
+    /// <summary>The sprite name of a full glass, which is restarted once it leaves its holder.</summary>
+    public const string FullGlass = "fill-glass";
+
+    /// <summary>The name by which serving holders' buttons call the private tap handler.</summary>
+    public const string PlateBtnHandler = nameof(PlateBtn);
+
+    // Order slots that a flight is on its way to; they take no second dish until it lands.
+    private readonly List<SceneObject> flightTargets = new(8);
+
+    /// <summary>True while a served item is flying to <paramref name="slot"/>.</summary>
+    internal bool IsFlightTarget(SceneObject slot) => flightTargets.Contains(slot);
+
+    private void PlateBtn()
+    {
+        var holder = KitchenObjects.Live(GetGadrel.ClickedGadrel);
+        var item = KitchenObjects.Child(holder, 0);
+        if (holder is null || item is null)
+        {
+            return;
+        }
+        var helper = Helper.Instance;
+        helper?.SetParticlePosition("p_plate", holder.Name);
+        helper?.PlayParticle("p_plate", 0f);
+        // An empty holder still carries the sprite of what it last held; that is not something to serve.
+        if (!KitchenObjects.IsShown(item))
+        {
+            return;
+        }
+        var queue = Host.Scenes.FindOfType<CharacterManager>();
+        queue?.CheckCustomerOrder();
+        bool fullGlass = KitchenObjects.SpriteName(item) == FullGlass;
+        if (binFlag)
+        {
+            // Only a full glass is restarted after the bin; an empty or filling one thrown away would never come back.
+            if (!fullGlass && Drink.Contains(item))
+            {
+                return;
+            }
+            helper?.SetParticlePosition("p_plate", holder.Name);
+            helper?.PlayParticle("p_plate", 0f);
+            helper?.PlayParticle("p_bin", 0.2f);
+            item.Transform.LocalScale = Vector3.Zero;
+            KitchenObjects.PlaySoundNow(Host, "s_bin");
+            if (fullGlass)
+            {
+                if (Host.Scenes.ActiveSceneName == "FishKitchen")
+                {
+                    Host.Scenes.FindOfType<FishManager>()?.RestingMachine(item);
+                }
+                else
+                {
+                    StartSequence(ResetGlasses(item));
+                }
+            }
+            return;
+        }
+        string target = queue?.Target ?? "";
+        if (target.Length == 0)
+        {
+            return;
+        }
+        var bubble = Host.Find(target)?.Parent?.Parent;
+        if (!KitchenObjects.IsShown(bubble))
+        {
+            return;
+        }
+        AnimateOrder(item, target);
+        KitchenObjects.PlaySoundNow(Host, "s_serve");
+        KitchenObjects.PlaySoundNow(Host, "s_serve_move");
+        // Only a glass that went to a customer is refilled; one left on its holder is still full.
+        if (fullGlass)
+        {
+            StartSequence(ResetGlasses(item));
+        }
+    }
+
+    /// <summary>Switches bin mode on or off; while it is on the bin button's own sprite is hidden.</summary>
+    public void CheckBin()
+    {
+        binFlag = !binFlag;
+        if (Host.Find("BinBtn")?.GetComponent<SpriteRenderer>() is { } bin)
+        {
+            bin.Enabled = !binFlag;
+        }
+        Host.Log.Info("bin flage " + binFlag);
+    }
+
+    /// <summary>Flies <paramref name="go"/> by the curve point to the order slot named <paramref name="target"/> and marks the slot served.</summary>
+    public void AnimateOrder(SceneObject go, string target)
+    {
+        if (KitchenObjects.Live(go) is null)
+        {
+            return;
+        }
+        if (go.Parent?.GetComponent<SpriteRenderer>() is { } holderSprite)
+        {
+            holderSprite.Enabled = true;
+        }
+        if (Host.Scenes.FindOfType<CharacterManager>() is { } queue)
+        {
+            queue.Target = "";
+        }
+        var slot = Host.Find(target);
+        var tweens = Host.Tweens;
+        if (Host.Find("CurvePoint") is { } curve)
+        {
+            var bend = curve.Transform.LocalPosition;
+            tweens.MoveXY(go, new Vector2(bend.X, bend.Y), 0.1f).SetEase(Ease.Linear);
+        }
+        if (slot is not null)
+        {
+            var at = slot.Transform.Position;
+            tweens.MoveXY(go, new Vector2(at.X, at.Y), 0.3f).SetEase(Ease.Linear).SetDelay(0.11f);
+            flightTargets.Add(slot);
+        }
+        if (go.Parent is { } parent)
+        {
+            var home = parent.Transform.Position;
+            tweens.MoveXY(go, new Vector2(home.X, home.Y + 0.2f), 0f).SetDelay(0.42f);
+        }
+        tweens.ScaleXY(go, Vector2.Zero, 0f).SetDelay(0.43f);
+        if (slot is not null)
+        {
+            tweens.ScaleXY(slot, Vector2.Zero, 0f).SetDelay(0.45f);
+        }
+        StartSequence(CallBackOrderMatch(target));
+    }
+
+    private IEnumerator<Wait> CallBackOrderMatch(string target)
+    {
+        yield return Wait.Seconds(0.46f);
+        for (int i = flightTargets.Count - 1; i >= 0; i--)
+        {
+            if (flightTargets[i].IsGone || flightTargets[i].Name == target)
+            {
+                flightTargets.RemoveAt(i);
+            }
+        }
+        var slot = Host.Find(target);
+        Host.Tweens.ScaleXY(slot, Vector2.One, 0.1f).SetEase(Ease.InOutBack);
+        KitchenObjects.PlayParticleNow(Host, "p_match");
+        KitchenObjects.PlaySoundNow(Host, "s_match");
+        Helper.Instance?.SetParticlePosition("p_match", target);
+        KitchenObjects.SetSprite(slot, orderMatch);
+        Host.Scenes.FindOfType<CharacterManager>()?.CheckOrderComplete();
+    }
+}

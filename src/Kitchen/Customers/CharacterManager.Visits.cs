@@ -1,0 +1,263 @@
+using System.Numerics;
+using Sugarplum.Frame.Helpers;
+using Sugarplum.Kitchen.Counter;
+using Sugarplum.Kitchen.Shared;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Timing;
+using Sugarplum.Platform.Tweening;
+
+namespace Sugarplum.Kitchen.Customers;
+
+public partial class CharacterManager
+{
+    private static readonly Color Green = Rgba(152, 255, 0, 207);
+    private static readonly Color Yellow = Rgba(225, 204, 0, 207);
+    private static readonly Color Red = Rgba(222, 15, 0, 203);
+
+    protected override void OnCreated()
+    {
+        CustomerPlaceHolder = new List<float> { 1.6f, -3.2f, 6.12f, -6.92f };
+    }
+
+    protected override void OnStarted()
+    {
+        TargetHeart = 0;
+        Repeat(nameof(CallCustomer), 2f, Counter?.CustomerCallTime ?? 0);
+    }
+
+    private void CallCustomer()
+    {
+        if (countCustomer > (Counter?.CustomerCounter ?? 0))
+        {
+            StartSequence(LoadFinalPanel());
+        }
+        else
+        {
+            StartSequence(MoveCutomer());
+        }
+    }
+
+    private IEnumerator<Wait> MoveCutomer()
+    {
+        var counter = Counter;
+        var customer = NextCustomer();
+        if (counter is null || customer is null)
+        {
+            yield break;
+        }
+        countCustomer++;
+        characterSeq++;
+        if (characterSeq == 4)
+        {
+            characterSeq = 0;
+        }
+        var visit = MarksOf(customer);
+        visit.Visit++;
+        visit.Leaving = false;
+        int number = visit.Visit;
+        int barTime = counter.barTime;
+
+        int index = CounterIndex(customer.Name);
+        if (index >= 0)
+        {
+            counterPositions = index;
+            if (FacesOf(customer.Name) is { Count: > 0 } faces)
+            {
+                KitchenObjects.SetSprite(Face(customer), faces[0]);
+            }
+        }
+        var bar = Bar(customer);
+        SetScale(bar, FullBar);
+        NewOrder(customer, counter);
+        SetScale(bar, FullBar);
+        SetOrderLayer(customer, "-");
+        var helper = Helper.Instance;
+        helper?.PlaySound("s_customer_come", 2f);
+        if (counterPositions < CustomerPlaceHolder.Count)
+        {
+            Walk(customer, CustomerPlaceHolder[counterPositions]);
+        }
+        Host.Tweens.Scale(Bubble(customer), 0.6f, 0.3f).SetDelay(3f);
+        helper?.PlaySound("s_order", 3f);
+        if (KitchenObjects.Live(bar) is { } liveBar)
+        {
+            SetColor(liveBar, Green);
+            StartSequence(BarColorControll(liveBar));
+        }
+        Host.Tweens.ScaleY(bar, 0f, barTime).SetEase(Ease.Linear).SetDelay(3f);
+        yield return Wait.Seconds(3f);
+
+        SetOrderLayer(customer, "+");
+        if (IsCurrent(customer, number))
+        {
+            StartSequence(ChangeExpression(customer));
+        }
+        yield return Wait.Seconds(barTime);
+
+        SetOrderLayer(customer, "-");
+        if (IsCurrent(customer, number) && !customer.IsGone)
+        {
+            // The tip sees where the customer stood before this step's walk moves it.
+            bool atCounter = AtCounter(customer);
+            Walk(customer, OffStageX);
+            DepartureTip(customer, atCounter, visit);
+            visit.Leaving = true;
+            Host.Tweens.Scale(Bubble(customer), 0f, 0.1f);
+            Host.Tweens.Scale(bar, FullBar, 0.3f);
+        }
+        yield return Wait.Seconds(5f);
+
+        SetOrderLayer(customer, "+");
+    }
+
+    // The scheduled customer if it is out of the way, else the first; null when that one is not off-stage.
+    private SceneObject? NextCustomer()
+    {
+        if (Customer.Count == 0)
+        {
+            return null;
+        }
+        var scheduled = characterSeq < Customer.Count ? KitchenObjects.Live(Customer[characterSeq]) : null;
+        var candidate = scheduled is not null && scheduled.Transform.Position.X < -10f ? scheduled : KitchenObjects.Live(Customer[0]);
+        return candidate is not null && candidate.Transform.Position.X < -11f ? candidate : null;
+    }
+
+    private void NewOrder(SceneObject customer, PlaceHolderManager counter)
+    {
+        var pools = (counter.OrderPLaceThree, counter.OrderPLaceTwo, counter.OrderPLaceOne);
+        for (int i = 0; i < 3; i++)
+        {
+            var slot = Slot(customer, i);
+            SetScale(slot, new Vector3(0.9f));
+            var pool = i switch { 0 => pools.Item1, 1 => pools.Item2, _ => pools.Item3 };
+            if (pool.Count > 0)
+            {
+                KitchenObjects.SetSprite(slot, pool[Host.Random.Range(0, pool.Count)]);
+            }
+        }
+    }
+
+    private void DepartureTip(SceneObject customer, bool atCounter, VisitMarks visit)
+    {
+        orderCompleted = 0;
+        // A customer already walking off with a finished order has been paid; it leaves no tip on top.
+        if (visit.Leaving)
+        {
+            return;
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            if (KitchenObjects.SpriteName(Slot(customer, i)) == Served && atCounter)
+            {
+                orderCompleted++;
+                if (orderCompleted == 2)
+                {
+                    ShowCoinHolder(customer);
+                    AddCounterCoin(Counter, customer.Name, Host.Random.Range(10, 20));
+                    orderCompleted = 0;
+                }
+            }
+        }
+    }
+
+    private IEnumerator<Wait> BarColorControll(SceneObject bar)
+    {
+        var customer = KitchenObjects.Live(bar)?.Parent?.Parent;
+        int number = customer is null ? 0 : MarksOf(customer).Visit;
+        int barTime = Counter?.barTime ?? 0;
+        yield return Wait.Seconds(barTime / 2);
+        if (IsCurrent(customer, number))
+        {
+            SetColor(bar, Yellow);
+        }
+        yield return Wait.Seconds(barTime / 3);
+        if (IsCurrent(customer, number))
+        {
+            SetColor(bar, Red);
+        }
+    }
+
+    private IEnumerator<Wait> ChangeExpression(SceneObject customer)
+    {
+        if (KitchenObjects.Live(customer) is null || FacesOf(customer.Name) is not { } faces)
+        {
+            yield break;
+        }
+        int number = MarksOf(customer).Visit;
+        int barTime = Counter?.barTime ?? 0;
+        for (int i = 0; i < faces.Count; i++)
+        {
+            yield return Wait.Seconds(barTime / 6);
+            if (IsCurrent(customer, number))
+            {
+                KitchenObjects.SetSprite(Face(customer), faces[i]);
+            }
+        }
+    }
+
+    /// <summary>Raises ("+") or lowers ("-") the customer's body and its parts in the draw order.</summary>
+    public void SetOrderLayer(SceneObject customer, string sign)
+    {
+        int direction = sign switch { "+" => 1, "-" => -1, _ => 0 };
+        var body = Body(customer);
+        if (direction == 0 || body is null)
+        {
+            return;
+        }
+        Shift(body, 8 * direction);
+        for (int p = 0; p < 2; p++)
+        {
+            if (body.GetChild(p) is not { } part)
+            {
+                continue;
+            }
+            Shift(part, 10 * direction);
+            for (int c = 0; c < part.ChildCount; c++)
+            {
+                Shift(part.Children[c], 10 * direction);
+            }
+        }
+    }
+
+    /// <summary>Reverses the order of the four customers' turns. Nothing calls it.</summary>
+    public void ShuffleCustomers(string text)
+    {
+        if (Customer.Count < 4 || temp.Count < 4)
+        {
+            return;
+        }
+        Host.Log.Info("ShuffleCustomers " + text);
+        for (int i = 0; i < 4; i++)
+        {
+            temp[i] = Customer[3 - i];
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            Customer[i] = temp[i]!;
+        }
+    }
+
+    /// <summary>Does nothing; kept for the scenes that know it.</summary>
+    public void SetFlag()
+    {
+    }
+
+    private static void Shift(SceneObject o, int by)
+    {
+        if (o.GetComponent<SpriteRenderer>() is { } r)
+        {
+            r.SortingOrder += by;
+        }
+    }
+
+    private static void SetColor(SceneObject? o, Color color)
+    {
+        if (KitchenObjects.Live(o)?.GetComponent<SpriteRenderer>() is { } r)
+        {
+            r.Color = color;
+        }
+    }
+
+    private static Color Rgba(int r, int g, int b, int a) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+}

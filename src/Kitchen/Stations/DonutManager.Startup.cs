@@ -1,0 +1,14 @@
+using Sugarplum.Kitchen.Cooking;
+
+namespace Sugarplum.Kitchen.Stations;
+
+public partial class DonutManager
+{
+    // The donut kitchen opens its first four places and all six plates; its juicer runs for the whole level.
+    protected override void OnStarted()
+    {
+        StationStartup.StoreAsBought(Host, StationStartup.Keys("Grill", 3, 4, "-donut")
+            .Concat(StationStartup.Keys("Plate", 3, 6, "-donut")));
+        Repeat("DrinkManager", 1f, 3f);
+    }
+}

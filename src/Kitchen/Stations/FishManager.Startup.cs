@@ -1,0 +1,19 @@
+using Sugarplum.Kitchen.Cooking;
+
+namespace Sugarplum.Kitchen.Stations;
+
+public partial class FishManager
+{
+    // The fish kitchen owns all of its equipment from the start; the pizza kitchen reads these keys too.
+    protected override void OnStarted()
+    {
+        StationStartup.StoreAsBought(Host, StationStartup.Keys("Grill", 3, 6, "-fish")
+            .Concat(StationStartup.Keys("Plate", 3, 6, "-fish"))
+            .Concat(StationStartup.Keys("Chips", 2, 3, "-fish"))
+            .Concat(StationStartup.Keys("Drink", 2, 3, "-fish")));
+        CallMethod("FillGlass1");
+        CallMethod("FillGlass2");
+        CallMethod("FillGlass3");
+        StationStartup.ShowWallet(Host);
+    }
+}

@@ -1,0 +1,37 @@
+using Sugarplum.Kitchen.Cooking;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Timing;
+
+namespace Sugarplum.Kitchen.Stations;
+
+public partial class HotdogManager
+{
+    private const int RawSausage = 0;
+    private const int CookedSausage = 1;
+    private const int YellowHotdog = 2;
+    private const int RedHotdog = 3;
+
+    /// <summary>A raw sausage onto the first usable grill place, shared with the burger grill.</summary>
+    public void SusageBtn() =>
+        GrillSteps.PutOnGrill(this, KitchenMotion.At(GrillSteps.Counter(this)?.Hotdog, RawSausage), place =>
+        {
+            StartSequence(Cook(place));
+            GrillSteps.StartClock(this, place, GrillTimer);
+        });
+
+    /// <summary>An empty hot-dog bun onto the first usable empty plate.</summary>
+    public void BunBtn() => PlateSteps.LayBun(this, GrillSteps.Counter(this)?.BunHotdog, JellyAffect);
+
+    /// <summary>Yellow sauce on the first plain hot dog.</summary>
+    public void YellowKatchapp() => PlateSteps.Sauce(this, YellowHotdog, JellyAffect);
+
+    /// <summary>Red sauce on the first plain hot dog.</summary>
+    public void RedKatchapp() => PlateSteps.Sauce(this, RedHotdog, JellyAffect);
+
+    private IEnumerator<Wait> Cook(SceneObject place) =>
+        GrillSteps.Cook(this, place, () => KitchenMotion.At(GrillSteps.Counter(this)?.Hotdog, CookedSausage), CookedMoment.Sausage, null, JellyAffect);
+
+    private IEnumerator<Wait> GrillTimer(SceneObject clock) => GrillSteps.ClockRun(clock);
+
+    private IEnumerator<Wait> JellyAffect(SceneObject target) => KitchenMotion.Jelly(target);
+}
