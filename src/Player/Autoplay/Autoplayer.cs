@@ -19,28 +19,38 @@ public sealed class Autoplayer
         finger = new Finger(host);
     }
 
-    /// <summary>True once a road has stopped short of its end.</summary>
-    public bool Failed { get; private set; }
-
-    public void Play(IReadOnlyList<Road> roads)
+    /// <summary>Plays the roads; false when a road that has an autoplay got stuck.</summary>
+    public bool Play(IReadOnlyList<Road> roads)
     {
+        bool complete = true;
         host.Scenes.LoadNow(GameScenes.Startup);
         if (!new StartupPlay(host, finger, narrator).Run())
         {
-            return;
+            return false;
         }
         var hub = new HubPlay(host, finger, narrator);
         foreach (var road in roads)
         {
             if (road == Road.Kitchen)
             {
-                Failed |= !new Kitchen.KitchenRoad(host, finger, narrator, snapshots).Run();
+                complete &= new Kitchen.KitchenRoad(host, finger, narrator, snapshots).Run();
                 continue;
             }
             if (hub.Enter(road))
             {
-                narrator.Say($"road {HubPlay.RoadName(road)}: reached scene {host.Scenes.ActiveSceneIndex} \"{host.Scenes.ActiveSceneName}\"; no autoplay for it yet; road ends");
+                complete &= road switch
+                {
+                    Road.Dream => new DollCake.DreamRoad(host, finger, narrator).Play(),
+                    _ => NoAutoplay(road),
+                };
             }
         }
+        return complete;
+    }
+
+    private bool NoAutoplay(Road road)
+    {
+        narrator.Say($"road {HubPlay.RoadName(road)}: reached scene {host.Scenes.ActiveSceneIndex} \"{host.Scenes.ActiveSceneName}\"; no autoplay for it yet; road ends");
+        return true;
     }
 }
