@@ -51,6 +51,7 @@ public static class GameSprites
         DollCake.DollCakeSprites.RegisterSecondHalf(catalogue);
         Makeover.MakeoverSprites.Register(catalogue);
         Kitchen.KitchenGrillSprites.Register(catalogue);
+        Kitchen.KitchenSprites.Register(catalogue);
     }
 
     /// <summary>The toolkit collection of the cream-wipe scene's knives.</summary>
