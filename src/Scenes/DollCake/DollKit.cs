@@ -3,13 +3,12 @@ using Sugarplum.Frame.Effects;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Scenes.DollCake;
 
 /// <summary>
 /// Short forms of the first doll-cake scenes beside the scene kit's: the music, sprites that start shown or
-/// hidden, and the screen's canvas.
+/// hidden, UI images and buttons in canvas units, and catalogues by name.
 /// </summary>
 internal static class DollKit
 {
@@ -28,9 +27,6 @@ internal static class DollKit
         o.GetComponent<SpriteRenderer>()!.Enabled = shown;
         return o;
     }
-
-    /// <summary>The root of the screen's UI: a canvas, so its children are placed in canvas units (800 x 480, origin at the centre).</summary>
-    public static SceneObject UiRoot(SceneBuilder s, string name = "Canvas") => s.Object(name).With<Canvas>();
 
     /// <summary>A UI image in canvas units.</summary>
     public static SceneObject Image(SceneBuilder s, string name, string sprite, float x, float y, float width, float height, SceneObject parent) =>

@@ -72,7 +72,7 @@ public static class MakeupScene
 
     private static void Panels(SceneBuilder s, Makeup_Script station)
     {
-        var holder = s.Object("Panels", DollKit.UiRoot(s), new Vector3(290f, 0f, 0f));
+        var holder = s.Object("Panels", SceneKit.Canvas(s), new Vector3(290f, 0f, 0f));
         ItemPanelParts Panel(string panel, string prefix, string catalogue, string icon, float iconY, string iconHandler, string handler,
             Func<string, string>? itemName = null)
         {
