@@ -29,11 +29,11 @@ public static class GameScenes
         var list = new BuildList();
         Add(list, 0, "startup", StartupScene.Build);
         Add(list, 1, "home", HomeScene.Build);
-        Add(list, 2, "dream");
-        Add(list, 3, "makeup");
-        Add(list, 4, "dressup");
-        Add(list, 5, "wakeup");
-        Add(list, 6, "weight");
+        Add(list, 2, "dream", DollCake.DreamScene.Build);
+        Add(list, 3, "makeup", DollCake.MakeupScene.Build);
+        Add(list, 4, "dressup", DollCake.DressupScene.Build);
+        Add(list, 5, "wakeup", DollCake.WakeUpScene.Build);
+        Add(list, 6, "weight", DollCake.WeighingScene.Build);
         Add(list, 7, "mixing", DollCake.MixingScene.Build);
         Add(list, 8, "baking", DollCake.BakingScene.Build);
         Add(list, 9, "topping", DollCake.ToppingScene.Build);
