@@ -61,6 +61,7 @@ public sealed class BakingPlay : IStationPlay
             return PlayResult.Stuck("no Next button after the cake came out");
         }
         host.RunFor(0.8);
+        context.SnapshotEnd();
         context.Touch.Tap(next);
         return context.WaitForSceneChange(8) ? PlayResult.Left : PlayResult.Stuck("Next did not leave the baking scene");
     }

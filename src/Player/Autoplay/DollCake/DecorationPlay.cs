@@ -44,6 +44,10 @@ public sealed class DecorationPlay : IStationPlay
                 return PlayResult.Stuck($"step {step + 1}'s Next button did not show");
             }
             context.Say($"decoration: step {step + 1} is done");
+            if (step == Steps.Length - 1)
+            {
+                context.SnapshotEnd();
+            }
             context.Touch.Tap(next);
             if (step < Steps.Length - 1)
             {

@@ -43,6 +43,7 @@ public sealed class MixerPlay : IStationPlay
         {
             return PlayResult.Stuck("no Next button after the stirring");
         }
+        context.Snapshots?.TakeNow(host.Scenes.ActiveSceneName + "-stirred");
         context.Touch.Tap(next);
         return context.WaitForSceneChange(7) ? PlayResult.Left : PlayResult.Stuck("Next did not leave the mixing scene");
     }
