@@ -162,23 +162,13 @@ public static partial class KitchenScene
         }
     }
 
+    // The dish sprites and the recipe table are the grill's to set; the counter's own are the orders and the served mark.
     private static void FillCounter(SceneBuilder s, PlaceHolderManager counter, KitchenRow row)
     {
         counter.OrderPLaceOne = Sprites(s, row.OrderOne);
         counter.OrderPLaceTwo = Sprites(s, row.OrderTwo);
         counter.OrderPLaceThree = Sprites(s, row.OrderThree);
         counter.orderMatch = SceneKit.Sprite(s, CharacterManager.Served);
-        counter.BunBurger = SceneKit.Sprite(s, row.BunBurger ?? "");
-        counter.BunHotdog = SceneKit.Sprite(s, row.BunHotdog ?? "");
-        counter.HalfCookedHotDog = SceneKit.Sprite(s, row.HalfCookedHotDog ?? "");
-        counter.HalfCookedBurger = SceneKit.Sprite(s, row.HalfCookedBurger ?? "");
-        counter.HalfCookedChicken = SceneKit.Sprite(s, row.HalfCookedChicken ?? "");
-        counter.HalfCookedFish = SceneKit.Sprite(s, row.HalfCookedFish ?? "");
-        counter.HalfCookedSteak = SceneKit.Sprite(s, row.HalfCookedSteak ?? "");
-        counter.MeatBall = Sprites(s, row.MeatBall ?? Array.Empty<string>());
-        counter.Burger = Sprites(s, KitchenRows.Recipes(row));
-        counter.Hotdog = Sprites(s, row.Hotdog ?? Array.Empty<string>());
-        counter.Chicken = Sprites(s, row.Chicken ?? Array.Empty<string>());
     }
 
     // Customer n: body with face and arms, and the order bubble (hidden) holding the patience bar and three slots.

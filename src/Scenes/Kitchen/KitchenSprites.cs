@@ -6,7 +6,7 @@ namespace Sugarplum.Scenes.Kitchen;
 /// <summary>
 /// The packaged sprites of the kitchens' counters and customers, by name, with their sizes in pixels (100
 /// pixels per unit): backgrounds, the counter, plates, customers and their faces, bubbles, bars, coins,
-/// panels and every dish of the four kitchens' rows.
+/// panels, the served mark and every dish the four kitchens' orders ask for.
 /// </summary>
 public static class KitchenSprites
 {
@@ -50,7 +50,7 @@ public static class KitchenSprites
         }
         foreach (var row in KitchenRows.All)
         {
-            foreach (var dish in KitchenRows.Dishes(row))
+            foreach (var dish in KitchenRows.Orders(row))
             {
                 AddOnce(catalogue, new Sprite(dish, 70, 70));
             }
