@@ -7,12 +7,12 @@ using Sugarplum.Kitchen.Customers;
 using Sugarplum.Kitchen.Drinks;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Effects;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Kitchen;
 
@@ -38,13 +38,14 @@ public static partial class KitchenScene
     /// <summary>The plates' row, world y.</summary>
     public const float PlateY = -1.75f;
 
-    private static readonly string[] CounterSounds =
+    private static readonly SoundList CounterSounds = new()
     {
-        "s_customer_come", "s_order", "s_win", "s_win2", "s_lose", "s_btn", "s_heart",
-        "s_bin", "s_serve", "s_serve_move", "s_match",
+        { "s_customer_come", 1f }, { "s_order", 0.5f }, { "s_win", 2f }, { "s_win2", 2f }, { "s_lose", 2f },
+        { "s_btn", 0.3f }, { "s_heart", 0.5f }, { "s_bin", 0.5f }, { "s_serve", 0.4f }, { "s_serve_move", 0.5f },
+        { "s_match", 0.5f },
     };
 
-    private static readonly string[] CounterParticles = { "p_final", "p_plate", "p_bin", "p_match" };
+    private static readonly ParticleList CounterParticles = new() { "p_final", "p_plate", "p_bin", "p_match" };
 
     static partial void BuildCounter(SceneBuilder s, string kitchen)
     {
@@ -81,14 +82,8 @@ public static partial class KitchenScene
         ResultPanel(s, "LevelComplete", "kitchen_panel_complete", "CoinEarnedComplete");
         ResultPanel(s, "LevelFailed", "kitchen_panel_failed", "CoinEarnedFailed");
 
-        foreach (var name in CounterSounds)
-        {
-            s.Object(name).With<SoundSource>(a => a.Clip = new SoundClip(name, 1f));
-        }
-        foreach (var name in CounterParticles)
-        {
-            s.Object(name).With<ParticleEffect>();
-        }
+        CounterSounds.Build(s);
+        CounterParticles.Build(s);
     }
 
     /// <summary>
