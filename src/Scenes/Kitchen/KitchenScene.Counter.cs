@@ -36,7 +36,7 @@ public static partial class KitchenScene
     public const float CustomerY = 1.1f;
 
     /// <summary>The plates' row, world y.</summary>
-    public const float PlateY = -1.75f;
+    public const float PlateY = -0.9f;
 
     private static readonly SoundList CounterSounds = new()
     {
@@ -75,10 +75,10 @@ public static partial class KitchenScene
             counter.Plate.Add(ServingHolder(s, "Plate" + n, "kitchen_plate", new Vector3(PlateX(n), PlateY, 0f), "PlateItem" + n, null, counter.Owner, 0.8f));
         }
 
-        Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.4f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
+        Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.5f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
         s.Object("CurvePoint", -0.5f, 0.9f);
-        SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-7.6f, 4.4f, 0f), order: 40);
-        SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(-6.7f, 4.4f, 0f), new Vector2(1.2f, 0.5f));
+        SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-0.8f, 4.5f, 0f), order: 40);
+        SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(0.2f, 4.5f, 0f), new Vector2(1.2f, 0.5f));
         ResultPanel(s, "LevelComplete", "kitchen_panel_complete", "CoinEarnedComplete");
         ResultPanel(s, "LevelFailed", "kitchen_panel_failed", "CoinEarnedFailed");
 
@@ -128,7 +128,7 @@ public static partial class KitchenScene
         s.Host.Find("Counter")!.GetComponent<PlaceHolderManager>()!;
 
     /// <summary>World x of plate <paramref name="n"/> (1 to <see cref="PlateCount"/>).</summary>
-    public static float PlateX(int n) => -4.5f + (n - 1) * 1.5f;
+    public static float PlateX(int n) => -2.6f + (n - 1) * 1.45f;
 
     private static T Component<T>(SceneBuilder s, string name) where T : Component, new() =>
         s.Object(name).AddComponent<T>();
@@ -215,7 +215,7 @@ public static partial class KitchenScene
     // The coins a customer leaves wait beside its counter place, hidden until then; child 0 is the coin that flies to the wallet.
     private static void CoinHolder(SceneBuilder s, int n, CoinManager coins)
     {
-        var holder = s.Object("Character" + n + "-coin", CounterX[n - 1], -0.35f).Scaled(0f, 0f, 0f);
+        var holder = s.Object("Character" + n + "-coin", CounterX[n - 1], 0.05f).Scaled(0f, 0f, 0f);
         holder.With<BoxCollider>(b => b.Size = new Vector3(0.8f, 0.8f, 0.2f));
         holder.With<ToolkitButton>(b => b.Target = coins.Owner);
         SceneKit.SpriteObject(s, "Character" + n + "-coinImage", "kitchen_coin_stack", Vector3.Zero, order: 30, parent: holder);
