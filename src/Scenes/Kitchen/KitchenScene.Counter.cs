@@ -78,7 +78,8 @@ public static partial class KitchenScene
         Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.5f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
         s.Object("CurvePoint", -0.5f, 0.9f);
         SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-0.8f, 4.5f, 0f), order: 40);
-        SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(0.2f, 4.5f, 0f), new Vector2(1.2f, 0.5f));
+        // The heart counter stays put on the screen, beside the heart icon, in canvas units.
+        SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(12f, 216f, 0f), new Vector2(60f, 24f), SceneKit.Canvas(s, "CounterCanvas"));
         ResultPanel(s, "LevelComplete", "kitchen_panel_complete", "CoinEarnedComplete");
         ResultPanel(s, "LevelFailed", "kitchen_panel_failed", "CoinEarnedFailed");
 
