@@ -13,4 +13,10 @@ if (args is ["makeup-pairs"])
     return;
 }
 
+if (args is ["dream-road"])
+{
+    DreamRoadBenchmark.Print(Console.Out);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
