@@ -36,7 +36,7 @@ public static class GameScenes
         Add(list, 6, "weight", DollCake.WeighingScene.Build);
         Add(list, 7, "mixing", DollCake.MixingScene.Build);
         Add(list, 8, "baking", DollCake.BakingScene.Build);
-        Add(list, 9, "topping");
+        Add(list, 9, "topping", DollCake.ToppingScene.Build);
         Add(list, 10, "result", DollCake.ResultScene.Build);
         Add(list, 11, "loading", LoadingScene.Build);
         Add(list, 12, "makeover_menu", Makeover.SubGameMenuScene.Build);
