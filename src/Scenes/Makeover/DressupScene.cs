@@ -50,7 +50,7 @@ public static class DressupScene
         SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
         SalonKit.TapButton(s, "Dress_Icon", "icon_dress", -10f, 0.79f, controller, nameof(New_Dressup_Script.dress_icon_btn), order: 9);
         SalonKit.TapButton(s, "Glasses_Icon", "icon_glasses", -10f, -0.55f, controller, nameof(New_Dressup_Script.glasses_icon_btn), order: 9);
-        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 6.3f, -3.9f, controller, nameof(New_Dressup_Script.next_btn), order: 9, on: false);
+        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 2.6f, -3.9f, controller, nameof(New_Dressup_Script.next_btn), order: 9, on: false);
         foreach (var (name, sprite, x, y, handler) in FinalButtons)
         {
             SalonKit.TapButton(s, name, sprite, x, y, controller, handler, order: 9);

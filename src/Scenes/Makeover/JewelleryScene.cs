@@ -43,7 +43,7 @@ public static class JewelleryScene
         {
             SalonKit.TapButton(s, name, sprite, -10f, 0f, controller, handler, order: 9);
         }
-        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 6.3f, -3.9f, controller, nameof(New_Jewellry_Script.next_btn), order: 9, on: false);
+        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 2.6f, -3.9f, controller, nameof(New_Jewellry_Script.next_btn), order: 9, on: false);
         SalonKit.Sounds(s, "Panel_Button_Sound", "Sound1", "Sound2", "Sound3");
 
         station.blushon_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon"));

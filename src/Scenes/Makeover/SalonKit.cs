@@ -15,9 +15,6 @@ namespace Sugarplum.Scenes.Makeover;
 /// </summary>
 public static class SalonKit
 {
-    /// <summary>World units per canvas unit while the UI root is placed in the world: 10 units over 480 pixels.</summary>
-    public const float CanvasUnit = 10f / 480f;
-
     public static SceneObject Sprite(SceneBuilder s, string name, string sprite, float x, float y, int order = 0, SceneObject? parent = null, bool shown = true)
     {
         var o = SceneKit.SpriteObject(s, name, sprite, new Vector3(x, y, 0f), order, parent);
@@ -95,11 +92,8 @@ public static class SalonKit
         return o.Active(active);
     }
 
-    /// <summary>
-    /// The UI root "Canvas": its children are placed in canvas units (800 x 480, origin at the centre), which
-    /// its scale maps onto the world view of the unzoomed main camera.
-    /// </summary>
-    public static SceneObject UiRoot(SceneBuilder s) => s.Object("Canvas").Scaled(CanvasUnit, CanvasUnit, 1f);
+    /// <summary>The screen-space UI root "Canvas": its children are placed in canvas units and stay put when the camera zooms.</summary>
+    public static SceneObject UiRoot(SceneBuilder s) => SceneKit.Canvas(s);
 
     /// <summary>
     /// An item panel under the UI root: a background, a scroll list, and beneath it a parent named
@@ -119,6 +113,8 @@ public static class SalonKit
         var lockedButtons = new List<SceneObject>();
         int rows = (items.Count + columns - 1) / columns;
         float cell = Math.Min(180f / columns, 420f / Math.Max(rows, 1));
+        list.Content = holder;
+        list.ContentHeight = rows * cell;
         float size = cell * 0.85f;
         for (int i = 0; i < items.Count; i++)
         {

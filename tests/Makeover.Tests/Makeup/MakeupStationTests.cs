@@ -36,11 +36,14 @@ public class MakeupStationTests
         t.Pick("Blushon_Icon", "Blushon1");
         t.RunFor(0.4);
         var camera = t.Find("Main Camera");
+        var item = t.ScreenPointOf("Blushon3");
 
         t.PressAt(t.ScreenPointOf("Blushon_Brush"));
         t.RunFor(2.2);
         Assert.Equal(1.395f, t.Host.ToolkitZoom()!.Value, 3);
         Assert.Equal(-0.81f, camera.Transform.Position.Y, 3);
+        Assert.Equal(item, t.ScreenPointOf("Blushon3"));
+        Assert.Same(t.Find("Blushon3").GetComponent<Platform.UI.UIButton>(), t.Host.UI.ButtonAt(item));
 
         t.Release();
         t.RunFor(2.2);

@@ -39,7 +39,7 @@ public sealed class SalonTouch
         {
             return false;
         }
-        var p = finger.ScreenOf(target);
+        var p = button.OnCanvas ? button.ScreenCentre : finger.ScreenOf(target);
         if (host.UI.ButtonAt(p) != button)
         {
             return false;
