@@ -7,4 +7,10 @@ if (args is ["pairs"])
     return;
 }
 
+if (args is ["salon"])
+{
+    Sugarplum.Platform.Benchmarks.Salon.SalonReport.Print(Console.Out);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
