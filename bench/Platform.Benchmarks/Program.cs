@@ -7,15 +7,15 @@ if (args is ["pairs"])
     return;
 }
 
-<<<<<<< HEAD
-if (args is ["salon"])
-{
-    Sugarplum.Platform.Benchmarks.Salon.SalonReport.Print(Console.Out);
-=======
 if (args is ["dream-road"])
 {
     DreamRoadBenchmark.Print(Console.Out);
->>>>>>> main
+    return;
+}
+
+if (args is ["salon"])
+{
+    Sugarplum.Platform.Benchmarks.Salon.SalonReport.Print(Console.Out);
     return;
 }
 
