@@ -53,6 +53,25 @@ public class MakeupStationTests
     }
 
     [Fact]
+    public void The_last_blush_spot_under_the_held_brush_takes_the_brush_away_without_a_snap_back_and_opens_out_once()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Blushon_Icon", "Blushon1");
+        t.RunFor(0.4);
+        t.HoldOver("Blushon_Brush", t.ActiveChildren("Blushon_Mask"));
+
+        Assert.False(t.HasPaintDrag("Blushon_Brush"));
+        Assert.Single(t.SoundsPlayed, s => s == "Sound1");
+        t.Release();
+        t.RunFor(2.5);
+        Assert.Equal(new System.Numerics.Vector3(-0.2f, -4.09f, 0f), t.Find("Blushon_Brush").Transform.LocalPosition);
+        Assert.Equal(1f, t.Host.ToolkitZoom()!.Value, 2);
+        Assert.Equal(0f, t.Find("Main Camera").Transform.Position.Y, 2);
+        Assert.Equal(80 * 2, t.LogLines.Count(l => int.TryParse(l, out _)));
+    }
+
+    [Fact]
     public void A_short_stroke_closes_in_for_its_steps_and_ends_within_a_step_of_one()
     {
         var t = Salon.Open(Salon.Makeup);
