@@ -110,12 +110,11 @@ public sealed class TestHost
         return Host.RunUntil(condition, limitSeconds);
     }
 
-    /// <summary>The screen pixel of the object's world position, through the main camera.</summary>
-    public Vector2 ScreenPointOf(SceneObject o)
-    {
-        var p = Host.MainCamera.WorldToScreen(o.Transform.Position);
-        return new Vector2(p.X, p.Y);
-    }
+    /// <summary>
+    /// The screen pixel of the object: a canvas UI element's place on the screen, otherwise its world position
+    /// through the main camera.
+    /// </summary>
+    public Vector2 ScreenPointOf(SceneObject o) => Platform.Input.FingerMotion.ScreenPointOf(Host, o);
 
     /// <summary>The screen pixel of the named active object's world position.</summary>
     public Vector2 ScreenPointOf(string name) => ScreenPointOf(Find(name));
