@@ -42,9 +42,9 @@ public static class GameScenes
         Add(list, 12, "makeover_menu", Makeover.SubGameMenuScene.Build);
         Add(list, 13, "girl_choice", Makeover.GirlChoiceScene.Build);
         Add(list, 14, "spa", Makeover.SpaScene.Build);
-        Add(list, 15, "makeover_makeup");
-        Add(list, 16, "jewellery");
-        Add(list, 17, "makeover_dressup");
+        Add(list, 15, "makeover_makeup", Makeover.MakeupScene.Build);
+        Add(list, 16, "jewellery", Makeover.JewelleryScene.Build);
+        Add(list, 17, "makeover_dressup", Makeover.DressupScene.Build);
         Add(list, 18, "MainMenu");
         Add(list, 19, "SelectionBurger");
         Add(list, 20, "BurgerLoading");
