@@ -1,5 +1,5 @@
-using System.Numerics;
 using Sugarplum.Platform.Rendering;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes;
 
@@ -9,53 +9,45 @@ namespace Sugarplum.Scenes;
 /// </summary>
 public static class GameSprites
 {
-    private static readonly (string Name, int Width, int Height)[] Frame =
+    private static readonly SpriteTable Frame = new()
     {
-        ("bg_startup", 1667, 1000),
-        ("consent_panel", 900, 600),
-        ("btn_accept", 260, 90),
-        ("btn_privacy", 260, 70),
-        ("load_frame", 620, 60),
-        ("load_bar", 600, 40),
-        ("bg_home", 1667, 1000),
-        ("title", 600, 150),
-        ("btn_play", 240, 100),
-        ("btn_rate", 110, 110),
-        ("btn_more", 110, 110),
-        ("btn_policy", 110, 110),
-        ("btn_doll_cake", 260, 260),
-        ("btn_makeover", 260, 260),
-        ("btn_kitchen", 260, 260),
-        ("lock", 260, 260),
-        ("lock_video", 120, 80),
-        ("promo_card", 240, 240),
-        ("promo_btn", 240, 70),
-        ("promo_icon1", 200, 200),
-        ("promo_icon2", 200, 200),
-        ("promo_icon3", 200, 200),
-        ("bg_loading", 1667, 1000),
-        ("cake", 500, 300),
-        ("cream", 420, 130),
-        ("dab", 40, 40),
-        ("cake_cut", 160, 300),
-        ("cake_piece", 160, 300),
-        ("knife_outline", 300, 60),
-        ("knife", 300, 60),
-        ("btn_next", 200, 90),
+        { "bg_startup", 1667, 1000 },
+        { "consent_panel", 900, 600 },
+        { "btn_accept", 260, 90 },
+        { "btn_privacy", 260, 70 },
+        { "load_frame", 620, 60 },
+        { "load_bar", 600, 40, 100f, 0f, 0.5f },
+        { "bg_home", 1667, 1000 },
+        { "title", 600, 150 },
+        { "btn_play", 240, 100 },
+        { "btn_rate", 110, 110 },
+        { "btn_more", 110, 110 },
+        { "btn_policy", 110, 110 },
+        { "btn_doll_cake", 260, 260 },
+        { "btn_makeover", 260, 260 },
+        { "btn_kitchen", 260, 260 },
+        { "lock", 260, 260 },
+        { "lock_video", 120, 80 },
+        { "promo_card", 240, 240 },
+        { "promo_btn", 240, 70 },
+        { "promo_icon1", 200, 200 },
+        { "promo_icon2", 200, 200 },
+        { "promo_icon3", 200, 200 },
+        { "bg_loading", 1667, 1000 },
+        { "cake", 500, 300 },
+        { "cream", 420, 130 },
+        { "dab", 40, 40 },
+        { "cake_cut", 160, 300 },
+        { "cake_piece", 160, 300 },
+        { "knife_outline", 300, 60 },
+        { "knife", 300, 60 },
+        { "btn_next", 200, 90 },
     };
 
-    /// <summary>Adds every sprite of the frame's scenes that <paramref name="catalogue"/> does not hold yet.</summary>
+    /// <summary>Adds every sprite of the game's scenes that <paramref name="catalogue"/> does not hold yet.</summary>
     public static void Register(SpriteCatalogue catalogue)
     {
-        foreach (var (name, width, height) in Frame)
-        {
-            if (catalogue.Find(name) is null)
-            {
-                catalogue.Add(name == "load_bar"
-                    ? new Sprite(name, width, height, pivot: new Vector2(0f, 0.5f))
-                    : new Sprite(name, width, height));
-            }
-        }
+        Frame.Register(catalogue);
         Kitchen.KitchenGrillSprites.Register(catalogue);
     }
 

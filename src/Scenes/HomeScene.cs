@@ -55,7 +55,7 @@ public static class HomeScene
         var card = androidPromo.GetComponent<UIImage>()!;
         var loader = androidPromo.AddComponent<DataLoader>();
         loader.cPImage = new List<UIImage> { card };
-        loader.icons = new List<Sprite> { SceneKit.Sprite(s, "promo_icon1")!, SceneKit.Sprite(s, "promo_icon2")!, SceneKit.Sprite(s, "promo_icon3")! };
+        loader.icons = new List<Sprite> { SceneKit.Sprite(s, "promo_icon1"), SceneKit.Sprite(s, "promo_icon2"), SceneKit.Sprite(s, "promo_icon3") };
         loader.GameLink = FrameConfig.PromotedGameLinks.ToList();
         var androidBtn = SceneKit.Button(s, "Android_Btn", "promo_btn", new Vector3(5.6f, -0.6f, 0f), new Vector2(2.4f, 0.7f),
             b => b.OnClick(loader, nameof(DataLoader.OpenGameLink))).Active(false);

@@ -9,15 +9,23 @@ namespace Sugarplum.Scenes;
 /// <summary>Short forms shared by the scene builders: the main camera, sprite objects and UI buttons.</summary>
 public static class SceneKit
 {
-    /// <summary>The packaged sprite named <paramref name="name"/>; registers the game's sprites first when the host has none of them.</summary>
-    public static Sprite? Sprite(SceneBuilder s, string name)
+    /// <summary>
+    /// The packaged sprite named <paramref name="name"/>, registering the game's sprites first when the host has
+    /// none of them. A name no catalogue holds gets a placeholder of 100 x 100 pixels at 100 a unit, added to the
+    /// host's sprites, so that scene content never holds a missing sprite: bounds, fitted colliders and the
+    /// game's own look-ups by that name all see it.
+    /// </summary>
+    public static Sprite Sprite(SceneBuilder s, string name) => Sprite(s, name, 100, 100);
+
+    /// <summary>As <see cref="Sprite(SceneBuilder, string)"/>, with the placeholder sized where bounds matter.</summary>
+    public static Sprite Sprite(SceneBuilder s, string name, int width, int height)
     {
         if (s.Host.Sprites.Find(name) is { } found)
         {
             return found;
         }
         GameSprites.Register(s.Host.Sprites);
-        return s.Host.Sprites.Find(name);
+        return s.Host.Sprites.Find(name) ?? s.Host.Sprites.Add(name, width, height);
     }
 
     /// <summary>The main camera: tagged "MainCamera", at (0, 0, -10).</summary>

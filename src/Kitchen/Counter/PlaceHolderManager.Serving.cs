@@ -43,6 +43,11 @@ public partial class PlaceHolderManager
         bool fullGlass = KitchenObjects.SpriteName(item) == FullGlass;
         if (binFlag)
         {
+            // Only a full glass is restarted after the bin; an empty or filling one thrown away would never come back.
+            if (!fullGlass && Drink.Contains(item))
+            {
+                return;
+            }
             helper?.SetParticlePosition("p_plate", holder.Name);
             helper?.PlayParticle("p_plate", 0f);
             helper?.PlayParticle("p_bin", 0.2f);

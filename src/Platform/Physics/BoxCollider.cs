@@ -6,24 +6,62 @@ namespace Sugarplum.Platform.Physics;
 
 /// <summary>
 /// A box collider: <see cref="Size"/> and <see cref="Center"/> in local units. Overlaps and hits are tested in
-/// the screen plane (x, y); an object with a zero x or y scale has no area and is never hit or touched.
+/// the screen plane (x, y); an object with a zero x or y scale has no area and is never hit or touched. Its world
+/// bounds are kept until its transform, one above it, its size or its centre changes.
 /// </summary>
 public sealed class BoxCollider : Component
 {
-    /// <summary>Size in local units (only x and y count).</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
-
-    /// <summary>Centre in local units.</summary>
-    public Vector3 Center { get; set; }
-
-    /// <summary>A trigger reports contacts and blocks nothing.</summary>
-    public bool IsTrigger { get; set; }
+    private Vector3 size = Vector3.One;
+    private Vector3 center;
+    private bool isTrigger;
 
     [NotCopied]
     internal int Id = -1;
 
     [NotCopied]
     internal SweepState Sweep = new();
+
+    [NotCopied]
+    private bool boundsValid;
+
+    [NotCopied]
+    private int boundsVersion;
+
+    [NotCopied]
+    private (Vector2 Min, Vector2 Max) bounds;
+
+    /// <summary>Size in local units (only x and y count).</summary>
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Centre in local units.</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>A trigger reports contacts and blocks nothing.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            isTrigger = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>Active, enabled and not destroyed.</summary>
     public bool Counts => IsActiveAndEnabled;
@@ -45,13 +83,14 @@ public sealed class BoxCollider : Component
     {
         get
         {
-            var s = Transform.LossyScale;
-            if (s.X == 0f || s.Y == 0f)
+            int version = Transform.WorldVersion;
+            if (!boundsValid || version != boundsVersion)
             {
-                return (new Vector2(1f, 1f), new Vector2(-1f, -1f));
+                bounds = ComputeWorldBounds();
+                boundsVersion = version;
+                boundsValid = true;
             }
-            var half = Size / 2f;
-            return WorldRect.Of(Transform, Center - half, Center + half);
+            return bounds;
         }
     }
 
@@ -71,5 +110,38 @@ public sealed class BoxCollider : Component
     }
 
     /// <inheritdoc />
+    protected override void OnEnabled() => Host.Physics.MarkChanged(this);
+
+    /// <inheritdoc />
     protected override void OnDisabled() => Host.Physics.Forget(this);
+
+    /// <summary>The object or one above it has moved, turned, scaled or changed parent.</summary>
+    internal void PlacementChanged()
+    {
+        if (Live)
+        {
+            Host.Physics.MarkChanged(this);
+        }
+    }
+
+    private void ShapeChanged()
+    {
+        boundsValid = false;
+        // Set up before it is attached, it has nothing to tell yet.
+        if (Owner is not null && Live)
+        {
+            Host.Physics.MarkChanged(this);
+        }
+    }
+
+    private (Vector2 Min, Vector2 Max) ComputeWorldBounds()
+    {
+        var s = Transform.LossyScale;
+        if (s.X == 0f || s.Y == 0f)
+        {
+            return (new Vector2(1f, 1f), new Vector2(-1f, -1f));
+        }
+        var half = size / 2f;
+        return WorldRect.Of(Transform, center - half, center + half);
+    }
 }

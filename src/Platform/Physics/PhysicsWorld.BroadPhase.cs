@@ -4,40 +4,46 @@ namespace Sugarplum.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private const int NewcomersForFullSort = 8;
-    private readonly List<BoxCollider> newcomers = new();
+    private const int ArrivalsForFullSort = 8;
+
+    private readonly List<BoxCollider> moved = new();
     private BoxCollider[] sweep = new BoxCollider[64];
-    private int sweepCount;
     private float[] sweepMinX = new float[64];
-    private Vector2[] sweepMin = new Vector2[64];
-    private Vector2[] sweepMax = new Vector2[64];
-    private bool[] sweepMoved = new bool[64];
+    private int sweepCount;
+    private float widest;
+    private bool widestStale;
 
     private void FindContacts()
     {
-        for (int i = registered.Count - 1; i >= 0; i--)
-        {
-            if (registered[i].IsGone)
-            {
-                registered.RemoveAt(i);
-            }
-        }
-        int n = CollectCounted(out float widest);
-        touchingNext.Clear();
-        touchingKeysNext.Clear();
+        LastPairTests = 0;
+        LastChanged = changed.Count;
         began.Clear();
-        CarryOverUnmoved();
-        int tests = 0;
-        for (int i = 0; i < n; i++)
+        if (changed.Count == 0)
         {
-            if (sweepMoved[i])
-            {
-                tests += TestBand(i, n, widest);
-            }
+            return;
         }
+        UpdateSweep();
+        changed.Clear();
+        if (moved.Count == 0)
+        {
+            return;
+        }
+        for (int i = 0; i < moved.Count; i++)
+        {
+            SetAsideContacts(moved[i]);
+        }
+        int tests = 0;
+        for (int i = 0; i < moved.Count; i++)
+        {
+            tests += TestBand(moved[i]);
+        }
+        for (int i = 0; i < moved.Count; i++)
+        {
+            moved[i].Sweep.Moved = false;
+        }
+        moved.Clear();
+        setAside.Clear();
         LastPairTests = tests;
-        (touching, touchingNext) = (touchingNext, touching);
-        (touchingKeys, touchingKeysNext) = (touchingKeysNext, touchingKeys);
         if (began.Count > 1)
         {
             began.Sort(static (x, y) => x.A.Id != y.A.Id ? x.A.Id.CompareTo(y.A.Id) : x.B.Id.CompareTo(y.B.Id));
@@ -45,165 +51,202 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Fills the sweep with the colliders that count this step, sorted on their left edge, each marked moved when
-    /// it was not counted last step or its bounds, size, centre or trigger flag differ from then. Returns how
-    /// many there are and the widest of them.
+    /// Takes the changed colliders out of the sweep, moves them within it or puts them in, and lists in
+    /// <see cref="moved"/> those whose bounds or trigger flag differ from what they were last tested with (or
+    /// that are new to the sweep or were switched off since).
     /// </summary>
-    private int CollectCounted(out float widest)
+    private void UpdateSweep()
     {
-        long step = StepCount;
-        widest = 0f;
-        newcomers.Clear();
-        for (int i = 0; i < registered.Count; i++)
+        bool removed = false;
+        for (int i = 0; i < changed.Count; i++)
         {
-            var c = registered[i];
-            if (!c.Live)
+            var c = changed[i];
+            c.Sweep.Queued = false;
+            if (c.Sweep.InSweep && !Counts(c))
             {
-                continue;
+                c.Sweep.InSweep = false;
+                DropContacts(c);
+                removed = true;
+                widestStale |= c.Sweep.Max.X - c.Sweep.Min.X >= widest;
             }
-            var (min, max) = c.WorldBounds;
-            if (min.X > max.X)
+        }
+        if (removed)
+        {
+            Compact();
+        }
+        int arrivals = 0;
+        for (int i = 0; i < changed.Count; i++)
+        {
+            var c = changed[i];
+            if (!Counts(c))
             {
+                // A collider with no area overlaps nothing, so whatever it touched has ended.
+                DropContacts(c);
                 continue;
             }
             ref var seen = ref c.Sweep;
-            seen.Moved = seen.Step != step - 1 || seen.Min != min || seen.Max != max || seen.Size != c.Size
-                || seen.Center != c.Center || seen.Trigger != c.IsTrigger;
-            seen.Step = step;
+            var (min, max) = c.WorldBounds;
+            if (seen.InSweep && !seen.Renewed && seen.Min == min && seen.Max == max && seen.Trigger == c.IsTrigger)
+            {
+                continue;
+            }
+            float oldWidth = seen.Max.X - seen.Min.X;
+            float width = max.X - min.X;
+            if (seen.InSweep && oldWidth >= widest && width < oldWidth)
+            {
+                widestStale = true;
+            }
+            widest = MathF.Max(widest, width);
             seen.Min = min;
             seen.Max = max;
-            seen.Size = c.Size;
-            seen.Center = c.Center;
             seen.Trigger = c.IsTrigger;
-            if (!seen.InSweep)
+            seen.Renewed = false;
+            if (!seen.Moved)
             {
-                newcomers.Add(c);
+                seen.Moved = true;
+                moved.Add(c);
             }
-            widest = MathF.Max(widest, max.X - min.X);
+            if (seen.InSweep)
+            {
+                sweepMinX[seen.Index] = min.X;
+                Resort(seen.Index);
+            }
+            else
+            {
+                EnsureCapacity(sweepCount + 1);
+                seen.InSweep = true;
+                seen.Index = sweepCount;
+                sweep[sweepCount] = c;
+                sweepMinX[sweepCount] = min.X;
+                sweepCount++;
+                arrivals++;
+                // Many at once (a scene just built) are sorted together below.
+                if (arrivals <= ArrivalsForFullSort)
+                {
+                    Resort(seen.Index);
+                }
+            }
         }
+        if (arrivals > ArrivalsForFullSort)
+        {
+            Array.Sort(sweepMinX, sweep, 0, sweepCount);
+            Reindex(0, sweepCount);
+        }
+        if (widestStale)
+        {
+            widestStale = false;
+            widest = 0f;
+            for (int i = 0; i < sweepCount; i++)
+            {
+                ref var s = ref sweep[i].Sweep;
+                widest = MathF.Max(widest, s.Max.X - s.Min.X);
+            }
+        }
+    }
 
-        // Last step's order less those that no longer count, then the newcomers: from one step to the next boxes
-        // move little, so the sweep is nearly sorted already.
-        EnsureCapacity(sweepCount + newcomers.Count);
+    /// <summary>Live and with an area: switched off, hidden, destroyed and flattened colliders take no part.</summary>
+    private static bool Counts(BoxCollider c)
+    {
+        if (!c.Live || c.IsGone)
+        {
+            return false;
+        }
+        var (min, max) = c.WorldBounds;
+        return min.X <= max.X;
+    }
+
+    /// <summary>Closes the gaps of colliders taken out of the sweep, keeping the order of the rest.</summary>
+    private void Compact()
+    {
         int n = 0;
         for (int i = 0; i < sweepCount; i++)
         {
             var c = sweep[i];
-            if (c.Sweep.Step == step)
+            if (c.Sweep.InSweep)
             {
-                sweep[n++] = c;
+                sweep[n] = c;
+                sweepMinX[n] = sweepMinX[i];
+                c.Sweep.Index = n;
+                n++;
             }
-            else
-            {
-                c.Sweep.InSweep = false;
-            }
         }
-        int arrivals = newcomers.Count;
-        for (int i = 0; i < arrivals; i++)
-        {
-            newcomers[i].Sweep.InSweep = true;
-            sweep[n++] = newcomers[i];
-        }
-        newcomers.Clear();
-        if (n < sweepCount)
-        {
-            Array.Clear(sweep, n, sweepCount - n);
-        }
+        Array.Clear(sweep, n, sweepCount - n);
         sweepCount = n;
-        for (int i = 0; i < n; i++)
-        {
-            sweepMinX[i] = sweep[i].Sweep.Min.X;
-        }
-        // Many at once (a scene just built) would take an insertion sort far from its best case.
-        if (arrivals > NewcomersForFullSort)
-        {
-            Array.Sort(sweepMinX, sweep, 0, n);
-        }
-        else
-        {
-            InsertionSort(n);
-        }
-        for (int i = 0; i < n; i++)
-        {
-            ref var seen = ref sweep[i].Sweep;
-            sweepMin[i] = seen.Min;
-            sweepMax[i] = seen.Max;
-            sweepMoved[i] = seen.Moved;
-        }
-        return n;
     }
 
-    /// <summary>Sorts the first <paramref name="n"/> sweep entries on their left edge, quick when nearly sorted.</summary>
-    private void InsertionSort(int n)
+    /// <summary>Moves the entry at <paramref name="i"/> left or right until the sweep is in order again.</summary>
+    private void Resort(int i)
     {
-        for (int i = 1; i < n; i++)
+        var c = sweep[i];
+        float key = sweepMinX[i];
+        int j = i;
+        while (j > 0 && sweepMinX[j - 1] > key)
         {
-            float key = sweepMinX[i];
-            if (sweepMinX[i - 1] <= key)
-            {
-                continue;
-            }
-            var c = sweep[i];
-            int j = i - 1;
-            while (j >= 0 && sweepMinX[j] > key)
-            {
-                sweepMinX[j + 1] = sweepMinX[j];
-                sweep[j + 1] = sweep[j];
-                j--;
-            }
-            sweepMinX[j + 1] = key;
-            sweep[j + 1] = c;
+            sweep[j] = sweep[j - 1];
+            sweepMinX[j] = sweepMinX[j - 1];
+            sweep[j].Sweep.Index = j;
+            j--;
+        }
+        while (j < sweepCount - 1 && sweepMinX[j + 1] < key)
+        {
+            sweep[j] = sweep[j + 1];
+            sweepMinX[j] = sweepMinX[j + 1];
+            sweep[j].Sweep.Index = j;
+            j++;
+        }
+        sweep[j] = c;
+        sweepMinX[j] = key;
+        c.Sweep.Index = j;
+    }
+
+    private void Reindex(int from, int to)
+    {
+        for (int i = from; i < to; i++)
+        {
+            sweep[i].Sweep.Index = i;
         }
     }
 
     /// <summary>
-    /// Tests the moved collider at sweep index <paramref name="i"/> against every box whose left edge lies in its
-    /// x band. A box reaches at most <paramref name="widest"/> to the right of its left edge, so nothing left of
-    /// that can meet it. A pair of two moved colliders is tested from the one earlier in the sweep. Returns the
-    /// tests made.
+    /// Tests the moved collider <paramref name="a"/> against every box whose left edge lies in its x band. A box
+    /// reaches at most <see cref="widest"/> to the right of its left edge, so nothing left of that can meet it. A
+    /// pair of two moved colliders is tested from the one earlier in the sweep. Returns the tests made.
     /// </summary>
-    private int TestBand(int i, int n, float widest)
+    private int TestBand(BoxCollider a)
     {
-        var a = sweep[i];
-        var aMin = sweepMin[i];
-        var aMax = sweepMax[i];
+        int i = a.Sweep.Index;
+        var aMin = a.Sweep.Min;
+        var aMax = a.Sweep.Max;
         // A few units in the last place more, so that rounding in the widths never leaves a box out.
         float from = aMin.X - widest - (MathF.Abs(aMin.X) + widest) * 1e-6f;
         int tests = 0;
-        for (int j = FirstAtOrRightOf(from, n); j < n && sweepMinX[j] < aMax.X; j++)
+        for (int j = FirstAtOrRightOf(from); j < sweepCount && sweepMinX[j] < aMax.X; j++)
         {
-            if (j == i || (j < i && sweepMoved[j]))
+            var b = sweep[j];
+            if (j == i || (j < i && b.Sweep.Moved))
             {
                 continue;
             }
-            var b = sweep[j];
-            if (!a.IsTrigger && !b.IsTrigger)
+            if (!a.Sweep.Trigger && !b.Sweep.Trigger)
             {
                 continue;
             }
             tests++;
-            var bMin = sweepMin[j];
-            var bMax = sweepMax[j];
+            var bMin = b.Sweep.Min;
+            var bMax = b.Sweep.Max;
             if (bMin.X < aMax.X && aMin.X < bMax.X && bMin.Y < aMax.Y && aMin.Y < bMax.Y && a.Owner != b.Owner)
             {
-                var pair = a.Id < b.Id ? (a, b) : (b, a);
-                long key = Key(a, b);
-                touchingNext.Add(pair);
-                touchingKeysNext.Add(key);
-                if (!touchingKeys.Contains(key))
-                {
-                    began.Add(pair);
-                }
+                Touch(a, b);
             }
         }
         return tests;
     }
 
-    /// <summary>The first sweep index whose left edge is at or right of <paramref name="x"/> (n when none is).</summary>
-    private int FirstAtOrRightOf(float x, int n)
+    /// <summary>The first sweep index whose left edge is at or right of <paramref name="x"/> (the count when none is).</summary>
+    private int FirstAtOrRightOf(float x)
     {
         int lo = 0;
-        int hi = n;
+        int hi = sweepCount;
         while (lo < hi)
         {
             int mid = (lo + hi) >>> 1;
@@ -224,12 +267,8 @@ public sealed partial class PhysicsWorld
         if (sweep.Length < n)
         {
             int size = Math.Max(n, sweep.Length * 2);
-            // The sweep keeps its order from step to step; the other arrays are refilled each step.
             Array.Resize(ref sweep, size);
-            sweepMinX = new float[size];
-            sweepMin = new Vector2[size];
-            sweepMax = new Vector2[size];
-            sweepMoved = new bool[size];
+            Array.Resize(ref sweepMinX, size);
         }
     }
 }

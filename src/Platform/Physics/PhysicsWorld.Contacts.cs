@@ -4,47 +4,70 @@ namespace Sugarplum.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private List<(BoxCollider A, BoxCollider B)> touching = new();
-    private List<(BoxCollider A, BoxCollider B)> touchingNext = new();
-    private HashSet<long> touchingKeys = new();
-    private HashSet<long> touchingKeysNext = new();
+    private readonly HashSet<long> touchingKeys = new();
+    private readonly HashSet<long> setAside = new();
     private readonly List<(BoxCollider A, BoxCollider B)> began = new();
     private readonly List<Component> callBuffer = new();
 
     internal void Forget(BoxCollider c)
     {
+        DropContacts(c);
         // Whenever it counts again it is new to the world, so its overlaps begin again.
-        c.Sweep.Step = -1;
-        if (c.Id < 0 || touching.Count == 0)
+        c.Sweep.Renewed = true;
+        MarkChanged(c);
+    }
+
+    /// <summary>Ends every contact of <paramref name="c"/>.</summary>
+    private void DropContacts(BoxCollider c)
+    {
+        var partners = c.Sweep.Partners;
+        if (partners is null)
         {
             return;
         }
-        int kept = 0;
-        for (int i = 0; i < touching.Count; i++)
+        for (int i = 0; i < partners.Count; i++)
         {
-            var pair = touching[i];
-            if (pair.A == c || pair.B == c)
-            {
-                touchingKeys.Remove(Key(pair.A, pair.B));
-                continue;
-            }
-            touching[kept++] = pair;
+            var other = partners[i];
+            touchingKeys.Remove(Key(c, other));
+            other.Sweep.Partners!.Remove(c);
         }
-        touching.RemoveRange(kept, touching.Count - kept);
+        partners.Clear();
     }
 
-    /// <summary>Pairs of two colliders that are counted and unchanged since the last step still touch.</summary>
-    private void CarryOverUnmoved()
+    /// <summary>
+    /// Takes the contacts of a moved collider out before its pairs are tested again, remembering them so that a
+    /// pair still touching does not begin again.
+    /// </summary>
+    private void SetAsideContacts(BoxCollider c)
     {
-        long step = StepCount;
-        for (int i = 0; i < touching.Count; i++)
+        var partners = c.Sweep.Partners;
+        if (partners is null)
         {
-            var (a, b) = touching[i];
-            if (a.Sweep.Step == step && b.Sweep.Step == step && !a.Sweep.Moved && !b.Sweep.Moved)
-            {
-                touchingNext.Add((a, b));
-                touchingKeysNext.Add(Key(a, b));
-            }
+            return;
+        }
+        for (int i = 0; i < partners.Count; i++)
+        {
+            var other = partners[i];
+            long key = Key(c, other);
+            touchingKeys.Remove(key);
+            setAside.Add(key);
+            other.Sweep.Partners!.Remove(c);
+        }
+        partners.Clear();
+    }
+
+    private void Touch(BoxCollider a, BoxCollider b)
+    {
+        long key = Key(a, b);
+        if (!touchingKeys.Add(key))
+        {
+            return;
+        }
+        (a.Sweep.Partners ??= new()).Add(b);
+        (b.Sweep.Partners ??= new()).Add(a);
+        if (!setAside.Contains(key))
+        {
+            began.Add(a.Id < b.Id ? (a, b) : (b, a));
         }
     }
 
@@ -71,17 +94,10 @@ public sealed partial class PhysicsWorld
 
     private void Drop(BoxCollider a, BoxCollider b)
     {
-        if (!touchingKeys.Remove(Key(a, b)))
+        if (touchingKeys.Remove(Key(a, b)))
         {
-            return;
-        }
-        for (int i = 0; i < touching.Count; i++)
-        {
-            if ((touching[i].A == a && touching[i].B == b) || (touching[i].A == b && touching[i].B == a))
-            {
-                touching.RemoveAt(i);
-                return;
-            }
+            a.Sweep.Partners!.Remove(b);
+            b.Sweep.Partners!.Remove(a);
         }
     }
 

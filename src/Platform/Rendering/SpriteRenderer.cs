@@ -6,6 +6,18 @@ namespace Sugarplum.Platform.Rendering;
 /// <summary>Draws a sprite at its object's transform with a colour, a draw order and flips.</summary>
 public sealed class SpriteRenderer : Component
 {
+    [NotCopied]
+    private bool boundsValid;
+
+    [NotCopied]
+    private int boundsVersion;
+
+    [NotCopied]
+    private Sprite? boundsSprite;
+
+    [NotCopied]
+    private (Vector2 Min, Vector2 Max) bounds;
+
     /// <summary>The sprite drawn, or none.</summary>
     public Sprite? Sprite { get; set; }
 
@@ -21,20 +33,36 @@ public sealed class SpriteRenderer : Component
     /// <summary>Mirror vertically.</summary>
     public bool FlipY { get; set; }
 
-    /// <summary>The drawn sprite's world rectangle (min and max corners in x and y), or a point when there is no sprite.</summary>
+    /// <summary>
+    /// The drawn sprite's world rectangle (min and max corners in x and y), or a point when there is no sprite; kept
+    /// until the sprite, the transform or one above it changes.
+    /// </summary>
     public (Vector2 Min, Vector2 Max) Bounds
     {
         get
         {
-            if (Sprite is null)
+            int version = Transform.WorldVersion;
+            if (!boundsValid || version != boundsVersion || !ReferenceEquals(boundsSprite, Sprite))
             {
-                var p = Transform.Position;
-                return (new Vector2(p.X, p.Y), new Vector2(p.X, p.Y));
+                bounds = ComputeBounds();
+                boundsVersion = version;
+                boundsSprite = Sprite;
+                boundsValid = true;
             }
-            var size = Sprite.UnitSize;
-            var lo = new Vector3(-Sprite.Pivot.X * size.X, -Sprite.Pivot.Y * size.Y, 0f);
-            var hi = new Vector3((1f - Sprite.Pivot.X) * size.X, (1f - Sprite.Pivot.Y) * size.Y, 0f);
-            return WorldRect.Of(Transform, lo, hi);
+            return bounds;
         }
+    }
+
+    private (Vector2 Min, Vector2 Max) ComputeBounds()
+    {
+        if (Sprite is null)
+        {
+            var p = Transform.Position;
+            return (new Vector2(p.X, p.Y), new Vector2(p.X, p.Y));
+        }
+        var size = Sprite.UnitSize;
+        var lo = new Vector3(-Sprite.Pivot.X * size.X, -Sprite.Pivot.Y * size.Y, 0f);
+        var hi = new Vector3((1f - Sprite.Pivot.X) * size.X, (1f - Sprite.Pivot.Y) * size.Y, 0f);
+        return WorldRect.Of(Transform, lo, hi);
     }
 }

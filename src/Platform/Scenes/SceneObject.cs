@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Platform.Core;
+using Sugarplum.Platform.Physics;
 
 namespace Sugarplum.Platform.Scenes;
 
@@ -124,6 +125,7 @@ public sealed class SceneObject : IGoneAware
         {
             parent.children.Add(this);
         }
+        Transform.Invalidate();
         if (keepWorld)
         {
             Transform.Position = worldPos;
@@ -211,12 +213,30 @@ public sealed class SceneObject : IGoneAware
     /// <inheritdoc />
     public override string ToString() => IsGone ? $"{Name} (gone)" : Name;
 
-    internal void ClearParent() => Parent = null;
+    internal void ClearParent()
+    {
+        Parent = null;
+        Transform.Invalidate();
+    }
 
     internal void SetParentRaw(SceneObject parent)
     {
         Parent = parent;
         parent.children.Add(this);
+        Transform.Invalidate();
+    }
+
+    /// <summary>The world placement of this object has changed: its colliders must be looked at again.</summary>
+    internal void WorldPlacementChanged()
+    {
+        var comps = components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is BoxCollider box)
+            {
+                box.PlacementChanged();
+            }
+        }
     }
 
     internal void SetActiveRaw(bool value) => activeSelf = value;

@@ -5,7 +5,8 @@ namespace Sugarplum.Platform.Scenes;
 /// <summary>
 /// Position, rotation and scale of a scene object relative to its parent, with world values derived through
 /// the parent chain. A zero scale on any axis is allowed and never produces NaN: converting a world value back
-/// into such a parent's space keeps the current local value on that axis.
+/// into such a parent's space keeps the current local value on that axis. World values are kept from the last
+/// time they were read until this transform or one above it changes, so that standing objects cost nothing.
 /// </summary>
 public sealed class Transform
 {
@@ -13,6 +14,14 @@ public sealed class Transform
     private Vector3 localEuler;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+
+    // Kept valid only while every transform above is valid too, so a change can stop at the first transform
+    // that nobody has read since it last changed: everything below it is stale already.
+    private bool worldValid;
+    private int version;
+    private Vector3 worldPosition;
+    private Quaternion worldRotation;
+    private Vector3 lossyScale;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -25,7 +34,11 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            Invalidate();
+        }
     }
 
     /// <summary>Rotation relative to the parent as Euler angles in degrees, each reported in [0, 360).</summary>
@@ -36,6 +49,7 @@ public sealed class Transform
         {
             localEuler = value;
             localRotation = EulerMath.ToQuaternion(value);
+            Invalidate();
         }
     }
 
@@ -47,6 +61,7 @@ public sealed class Transform
         {
             localRotation = Quaternion.Normalize(value);
             localEuler = EulerMath.ToEuler(localRotation);
+            Invalidate();
         }
     }
 
@@ -54,20 +69,32 @@ public sealed class Transform
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            Invalidate();
+        }
     }
 
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => Parent is { } p ? p.TransformPoint(localPosition) : localPosition;
-        set => localPosition = Parent is { } p ? p.InverseTransformPoint(value, localPosition) : value;
+        get
+        {
+            EnsureWorld();
+            return worldPosition;
+        }
+        set => LocalPosition = Parent is { } p ? p.InverseTransformPoint(value, localPosition) : value;
     }
 
     /// <summary>World rotation.</summary>
     public Quaternion Rotation
     {
-        get => Parent is { } p ? p.Rotation * localRotation : localRotation;
+        get
+        {
+            EnsureWorld();
+            return worldRotation;
+        }
         set => LocalRotation = Parent is { } p ? Quaternion.Inverse(p.Rotation) * value : value;
     }
 
@@ -89,7 +116,28 @@ public sealed class Transform
     }
 
     /// <summary>The scale in world space, ignoring skew from rotated parents.</summary>
-    public Vector3 LossyScale => Parent is { } p ? p.LossyScale * localScale : localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            EnsureWorld();
+            return lossyScale;
+        }
+    }
+
+    /// <summary>
+    /// Changes each time the world values of this transform change; a value computed from them stays right while
+    /// this reads the same.
+    /// </summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            // Read values count as valid, so that the next change moves the version on.
+            EnsureWorld();
+            return version;
+        }
+    }
 
     /// <summary>Converts a point from this object's local space to world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
@@ -117,6 +165,47 @@ public sealed class Transform
         localEuler = other.localEuler;
         localRotation = other.localRotation;
         localScale = other.localScale;
+        Invalidate();
+    }
+
+    /// <summary>Marks the world values of this transform and everything below it as changed.</summary>
+    internal void Invalidate()
+    {
+        if (!worldValid)
+        {
+            return;
+        }
+        worldValid = false;
+        version++;
+        Owner.WorldPlacementChanged();
+        var kids = Owner.children;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            kids[i].Transform.Invalidate();
+        }
+    }
+
+    private void EnsureWorld()
+    {
+        if (worldValid)
+        {
+            return;
+        }
+        // The same arithmetic as walking the chain on every read, so cached and fresh values agree to the bit.
+        if (Parent is { } p)
+        {
+            p.EnsureWorld();
+            worldPosition = p.TransformPoint(localPosition);
+            worldRotation = p.worldRotation * localRotation;
+            lossyScale = p.lossyScale * localScale;
+        }
+        else
+        {
+            worldPosition = localPosition;
+            worldRotation = localRotation;
+            lossyScale = localScale;
+        }
+        worldValid = true;
     }
 
     /// <summary>Moves the object by a world offset.</summary>

@@ -1,14 +1,66 @@
+using System.Numerics;
+
 namespace Sugarplum.Platform.UI;
 
-/// <summary>A scrolling list; its vertical position runs from 1 (top) to 0 (bottom).</summary>
+/// <summary>
+/// A scrolling list. The object carrying it is the viewport: a rectangle of <see cref="UIRect.Size"/> that clips
+/// the drawing and the hits of everything beneath it. <see cref="Content"/>, a child, holds the items and is
+/// <see cref="ContentHeight"/> tall; the vertical position moves it from its top edge at the viewport's top
+/// (1) to its bottom edge at the viewport's bottom (0). Content no taller than the viewport stays at the top.
+/// </summary>
 public sealed class ScrollList : UIRect
 {
     private float verticalPosition = 1f;
+    private float contentHeight;
+    private Scenes.SceneObject? content;
 
     /// <summary>Vertical scroll position, clamped to [0, 1]; 1 is the top.</summary>
     public float VerticalPosition
     {
         get => verticalPosition;
-        set => verticalPosition = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            verticalPosition = float.IsNaN(value) ? verticalPosition : Math.Clamp(value, 0f, 1f);
+            Place();
+        }
+    }
+
+    /// <summary>The moving object under the viewport, or none (the position is then only a number).</summary>
+    public Scenes.SceneObject? Content
+    {
+        get => content is { IsGone: false } ? content : null;
+        set
+        {
+            content = value;
+            Place();
+        }
+    }
+
+    /// <summary>Height of the content in the viewport's local units.</summary>
+    public float ContentHeight
+    {
+        get => contentHeight;
+        set
+        {
+            contentHeight = float.IsFinite(value) ? Math.Max(0f, value) : 0f;
+            Place();
+        }
+    }
+
+    /// <summary>How far the content travels between the top and the bottom position.</summary>
+    public float ScrollRange => Math.Max(0f, contentHeight - Size.Y);
+
+    /// <inheritdoc />
+    protected override void OnCreated() => Place();
+
+    private void Place()
+    {
+        if (Content is not { } c || IsGone)
+        {
+            return;
+        }
+        float top = Size.Y / 2f - contentHeight / 2f;
+        var p = c.Transform.LocalPosition;
+        c.Transform.LocalPosition = new Vector3(p.X, top + (1f - verticalPosition) * ScrollRange, p.Z);
     }
 }

@@ -17,20 +17,33 @@ public sealed class Autoplayer
         finger = new Finger(host);
     }
 
-    public void Play(IReadOnlyList<Road> roads)
+    /// <summary>Plays the roads; false when a road that has an autoplay got stuck.</summary>
+    public bool Play(IReadOnlyList<Road> roads)
     {
+        bool complete = true;
         host.Scenes.LoadNow(GameScenes.Startup);
         if (!new StartupPlay(host, finger, narrator).Run())
         {
-            return;
+            return false;
         }
         var hub = new HubPlay(host, finger, narrator);
         foreach (var road in roads)
         {
             if (hub.Enter(road))
             {
-                narrator.Say($"road {HubPlay.RoadName(road)}: reached scene {host.Scenes.ActiveSceneIndex} \"{host.Scenes.ActiveSceneName}\"; no autoplay for it yet; road ends");
+                complete &= road switch
+                {
+                    Road.Dream => new DollCake.DreamRoad(host, finger, narrator).Play(),
+                    _ => NoAutoplay(road),
+                };
             }
         }
+        return complete;
+    }
+
+    private bool NoAutoplay(Road road)
+    {
+        narrator.Say($"road {HubPlay.RoadName(road)}: reached scene {host.Scenes.ActiveSceneIndex} \"{host.Scenes.ActiveSceneName}\"; no autoplay for it yet; road ends");
+        return true;
     }
 }

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.State;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Timing;
+using Sugarplum.Platform.Tweening;
+
+namespace Sugarplum.DollCake.Dream;
+
+/// <summary>The chef wakes from the dream; then the story goes to the weighing station. The music is left as it is.</summary>
+public class After_Dream_Script : Component
+{
+    private const int LoadingScene = 11;
+
+    public SceneObject? chef;
+
+    protected override void OnStarted() => StartSequence(Timeline());
+
+    private IEnumerator<Wait> Timeline()
+    {
+        Host.Tweens.Scale(this.Named("zzz"), new Vector2(1f, 1f), 0.5f).SetLoops(-1, LoopKind.Restart).SetDelay(0.5f).SetId("aa");
+        yield return Wait.Seconds(1f);
+        Host.Tweens.Pause("aa");
+        this.ShowSprite("zzz", false);
+        this.ShowSprite("chef-sleeping", false);
+        this.ShowSprite("chef-Wake", true);
+        this.ShowSprite("Light_Of", false);
+        yield return Wait.Seconds(0.5f);
+        Caption(0, true);
+        yield return Wait.Seconds(5f);
+        Caption(0, false);
+        this.ShowSprite("chef-Wake", false);
+        if (chef is { IsGone: false })
+        {
+            chef.SetActive(true);
+        }
+        yield return Wait.Seconds(0.5f);
+        Caption(1, true);
+        yield return Wait.Seconds(5f);
+        Caption(1, false);
+        this.Named("Sleep_Bg")?.SetActive(false);
+        this.ShowSprite("Bg2", true);
+        yield return Wait.Seconds(0.7f);
+        GameManager.Instance.scene = "weight";
+        Host.Scenes.LoadScene(LoadingScene);
+    }
+
+    private void Caption(int index, bool shown) => this.Named("Canvas")?.GetChild(index)?.SetActive(shown);
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Timing;
+using Sugarplum.Platform.Tweening;
+
+namespace Sugarplum.DollCake.Mixing;
+
+public partial class Mixing_Script
+{
+    private static readonly Vector3 Grown = new(1f, 1f, 0f);
+
+    protected override void OnStarted() => StartSequence(Opening());
+
+    private IEnumerator<Wait> Opening()
+    {
+        this.PlayMusicUnlessPlaying();
+        yield return Wait.Seconds(0.5f);
+        this.PlaySound("Ingredients");
+        Host.Tweens.Scale(this.Named("Bowl"), Grown, 0.3f).SetEase(Ease.OutBack);
+        yield return Wait.Seconds(0.3f);
+        Host.Tweens.MoveLocal(this.Named("Flour_Bowl"), new Vector2(-3.74f, -0.35f), 0.3f).SetEase(Ease.OutBounce);
+        yield return Wait.Seconds(0.5f);
+        MakeDraggable(DropItem.All[0]);
+    }
+
+    /// <summary>The item's indicator starts bobbing and the item gets its drag, unless it already carries one.</summary>
+    private void MakeDraggable(DropItem? item)
+    {
+        if (item is null)
+        {
+            return;
+        }
+        Host.Tweens.MoveLocal(this.Named(item.Indicator), item.BobTarget, 0.2f).SetLoops(-1, LoopKind.BackAndForth).SetId(item.BobId);
+        this.Named(item.Name)?.GetOrAddComponent<MixingDrag>();
+    }
+
+    /// <summary>An ingredient bowl was let go over the mixing bowl: it tips over it, then pours.</summary>
+    public void flour_fun(SceneObject other)
+    {
+        Host.Tweens.Scale(other, new Vector3(0.6f, 0.6f, 0f), 0.2f);
+        Host.Tweens.MoveLocal(other, new Vector2(0.83f, 1.33f), 0.3f);
+        Host.Tweens.Rotate(other, new Vector3(0f, 0f, 82f), 0.3f);
+        StartSequence(flour_wait(other));
+    }
+
+    public IEnumerator<Wait> flour_wait(SceneObject other)
+    {
+        yield return Wait.Seconds(0.3f);
+        var row = PouredBowl.Named(other.Name);
+        Host.Tweens.Scale(other, new Vector3(0.4f, 0.4f, 0f), 0.2f);
+        StationVerbs.Particles(other.GetChild(3), true);
+        other.GetChild(4)?.GetComponent<Platform.Audio.SoundSource>()?.Play();
+        Host.Tweens.Scale(other.GetChild(1), Vector3.Zero, 1.5f).SetEase(Ease.Linear);
+        if (row is not null)
+        {
+            Host.Tweens.Scale(this.Named(row.InBowl), Grown, 1.5f).SetEase(Ease.Linear);
+        }
+        yield return Wait.Seconds(1.5f);
+        StationVerbs.Particles(other.GetChild(3), false);
+        other.GetChild(4)?.GetComponent<Platform.Audio.SoundSource>()?.Stop();
+        Host.Tweens.Rotate(other, Vector3.Zero, 0.1f);
+        yield return Wait.Seconds(0.2f);
+        Host.Tweens.MoveLocal(other, new Vector2(-0.24f, 4.09f), 0.3f);
+        yield return Wait.Seconds(0.2f);
+        if (row is null)
+        {
+            yield break;
+        }
+        this.PlaySound(row.HandOverSound);
+        Host.Tweens.MoveLocal(this.Named(row.Next), row.NextTarget, 0.3f).SetEase(Ease.OutBounce);
+        yield return Wait.Seconds(0.5f);
+        MakeDraggable(DropItem.Named(row.Next));
+    }
+
+    public void baking_soda()
+    {
+        var soda = this.Named("Baking_Soda");
+        Host.Tweens.Scale(soda, new Vector3(1.2f, 1.2f, 0f), 0.2f);
+        Host.Tweens.MoveLocal(soda, new Vector2(-1.23f, 1.25f), 0.3f);
+        Host.Tweens.Rotate(soda, new Vector3(0f, 0f, -82f), 0.3f);
+        StartSequence(wait2());
+    }
+
+    public IEnumerator<Wait> wait2()
+    {
+        yield return Wait.Seconds(0.3f);
+        Host.Tweens.Scale(this.Named("Baking_Soda"), Grown, 0.2f);
+        this.Particles("Baking_Particle", true);
+        this.PlaySound("BPowder_Sound");
+        Host.Tweens.Scale(this.Named("BPowder_in_Bowl"), Grown, 1.5f);
+        yield return Wait.Seconds(1.5f);
+        this.Particles("Baking_Particle", false);
+        this.StopSound("BPowder_Sound");
+        Host.Tweens.Rotate(this.Named("Baking_Soda"), Vector3.Zero, 0.2f);
+        yield return Wait.Seconds(0.3f);
+        Host.Tweens.MoveLocal(this.Named("Baking_Soda"), new Vector2(6.42f, 1.25f), 0.5f).SetEase(Ease.Linear);
+        this.PlaySound("Win_Sound5");
+        yield return Wait.Seconds(0.2f);
+        Host.Tweens.MoveLocal(this.Named("Egg_Basket"), new Vector2(3.62f, -0.58f), 0.3f).SetEase(Ease.OutBounce);
+    }
+
+    public IEnumerator<Wait> egg_basket_btn()
+    {
+        yield return Wait.Seconds(0.3f);
+        this.SwitchButton("Egg_Basket", false);
+        var egg = this.Named("Egg");
+        Host.Tweens.MoveLocal(egg, new Vector2(-0.14f, 1.31f), 0.2f);
+        Host.Tweens.Scale(egg, Grown, 0.2f);
+        yield return Wait.Seconds(0.2f);
+        this.ShowSprite("Egg", true);
+        this.SwitchButton("Egg", true);
+    }
+
+    public IEnumerator<Wait> egg_btn()
+    {
+        yield return Wait.Seconds(0.2f);
+        this.SwitchButton("Egg", false);
+        Host.Tweens.MoveLocal(this.Named("Egg"), new Vector2(2.02f, 0.86f), 0.2f);
+        yield return Wait.Seconds(0.3f);
+        Host.Tweens.MoveLocal(this.Named("Egg"), new Vector2(1.91f, 0.41f), 0.1f).SetEase(Ease.OutBounce);
+        yield return Wait.Seconds(0.3f);
+        Host.Tweens.MoveLocal(this.Named("Egg"), new Vector2(2.02f, 0.86f), 0.2f).SetEase(Ease.InBack);
+        yield return Wait.Seconds(0.3f);
+        Host.Tweens.MoveLocal(this.Named("Egg"), new Vector2(-0.14f, 1.31f), 0.2f);
+        yield return Wait.Seconds(0.3f);
+        this.PlaySound("Egg_Sound");
+        this.SetSprite("Egg", this.Resource("egg-open"));
+        var inBowl = this.Named("Egg_in_Bowl");
+        Host.Tweens.Scale(inBowl, Grown, 0.1f).SetEase(Ease.OutBack);
+        Host.Tweens.MoveLocal(inBowl, new Vector2(0.02f, 0.58f), 0.1f).SetEase(Ease.OutBounce);
+        yield return Wait.Seconds(0.2f);
+        this.SetSprite("Egg", this.Resource("egg-open1"));
+        yield return Wait.Seconds(0.3f);
+        this.PlaySound("Win_Sound1");
+        Host.Tweens.MoveLocal(this.Named("Egg"), new Vector2(-0.14f, 5.26f), 0.2f).SetEase(Ease.Linear);
+        Host.Tweens.MoveLocal(this.Named("Egg_Basket"), new Vector2(6.48f, -0.58f), 0.2f).SetEase(Ease.Linear);
+        yield return Wait.Seconds(0.2f);
+        Host.Tweens.MoveLocal(this.Named("Butter"), new Vector2(3.6f, -0.95f), 0.2f);
+        yield return Wait.Seconds(0.3f);
+        MakeDraggable(DropItem.Named("Butter"));
+    }
+
+    public void butter_fun()
+    {
+        var butter = this.Named("Butter");
+        Host.Tweens.Scale(butter, new Vector3(1.2f, 1.2f, 0f), 0.2f);
+        Host.Tweens.MoveLocal(butter, new Vector2(1.38f, 1.16f), 0.3f);
+        Host.Tweens.Rotate(butter, new Vector3(0f, 0f, 30f), 0.3f);
+        StartSequence(wait3());
+    }
+
+    public IEnumerator<Wait> wait3()
+    {
+        yield return Wait.Seconds(0.3f);
+        Host.Tweens.Scale(this.Named("Butter"), Grown, 0.2f);
+        this.Particles("Butter_Particle", true);
+        Host.Tweens.Scale(this.Named("Butter_in_Bowl"), Grown, 1.5f);
+        yield return Wait.Seconds(1.5f);
+        this.Particles("Butter_Particle", false);
+        Host.Tweens.Rotate(this.Named("Butter"), Vector3.Zero, 0.2f);
+        yield return Wait.Seconds(0.2f);
+        Host.Tweens.MoveLocal(this.Named("Butter"), new Vector2(6.92f, 1.16f), 0.2f).SetEase(Ease.Linear);
+        yield return Wait.Seconds(0.2f);
+        Host.Tweens.MoveLocal(this.Named("Machine"), new Vector2(0.27f, 0.32f), 0.2f).SetEase(Ease.OutBounce);
+        yield return Wait.Seconds(0.2f);
+        this.PlaySound("Carefull");
+        this.Named("Machine")?.GetOrAddComponent<MixingDrag>();
+        this.ShowSprite("Arrow", true);
+        Host.Tweens.Play("m_anim");
+        if (obj is { Owner.IsGone: false })
+        {
+            lastPos = obj.Position;
+        }
+        helper = true;
+    }
+}

@@ -1,0 +1,46 @@
+using Sugarplum.Frame.State;
+using Sugarplum.Kitchen.Menus;
+
+namespace Sugarplum.Kitchen.Coins;
+
+public partial class CoinManager
+{
+    /// <summary>Opens the next locked level of the kitchen being left and comes back to that kitchen.</summary>
+    public void NextLevel()
+    {
+        Sound("s_btn");
+        string scene = Host.Scenes.ActiveSceneName;
+        if (LevelKeys.PrefixOf(scene) is { } prefix)
+        {
+            LevelKeys.UnlockNext(Host.Settings, prefix);
+        }
+        GameManager.Instance.SceneName = scene;
+        Host.Scenes.LoadScene(KitchenLoader.SceneName);
+    }
+
+    public void retry()
+    {
+        Sound("s_btn");
+        Host.Scenes.LoadScene(Host.Scenes.ActiveSceneIndex);
+    }
+
+    public void Home()
+    {
+        Sound("s_btn");
+        Host.Scenes.LoadScene(KitchenMenuScenes.MainMenu);
+    }
+
+    public void PauseMenu() => Sound("s_btn");
+
+    public void rate()
+    {
+        Sound("s_btn");
+        Host.Links.Open(KitchenLinks.Rate);
+    }
+
+    public void more()
+    {
+        Sound("s_btn");
+        Host.Links.Open(KitchenLinks.MoreGames);
+    }
+}

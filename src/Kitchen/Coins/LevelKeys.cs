@@ -1,0 +1,41 @@
+using System.Globalization;
+using Sugarplum.Platform.Settings;
+
+namespace Sugarplum.Kitchen.Coins;
+
+/// <summary>The level ladder of each kitchen: saved keys of a prefix and the level number, 1 = unlocked.</summary>
+public static class LevelKeys
+{
+    public const int Levels = 20;
+
+    /// <summary>The key prefix of the kitchen scene named <paramref name="scene"/>, or null outside the four kitchens.</summary>
+    public static string? PrefixOf(string? scene) => scene switch
+    {
+        "Burger" => "burger_",
+        "FishKitchen" => "Fish_",
+        "PizzaKitchen" => "pizza_",
+        "DonutKitchen" => "donut_",
+        _ => null,
+    };
+
+    /// <summary>The key of level <paramref name="n"/> under <paramref name="prefix"/>.</summary>
+    public static string Of(string prefix, int n) => prefix + n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Unlocks the lowest locked level from 2 on, whichever level was played; level 1 is never written.
+    /// Returns the level unlocked, or 0 when all were open already.
+    /// </summary>
+    public static int UnlockNext(ISettingsStore settings, string prefix)
+    {
+        for (int n = 2; n <= Levels; n++)
+        {
+            string key = Of(prefix, n);
+            if (settings.GetInt(key) == 0)
+            {
+                settings.SetInt(key, 1);
+                return n;
+            }
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,45 @@
+using Sugarplum.Platform;
+
+namespace Sugarplum.Player.Autoplay.DollCake;
+
+/// <summary>
+/// The station plays of the doll-cake story by build index; a scene played in phases lists them in order.
+/// The story's later scenes add themselves in a partial file.
+/// </summary>
+public sealed partial class DreamPlays
+{
+    private readonly Dictionary<int, List<IStationPlay>> byScene = new();
+
+    private DreamPlays() { }
+
+    /// <summary>Every play of the story.</summary>
+    public static DreamPlays Create(GameHost host, Finger finger, Narrator narrator)
+    {
+        var plays = new DreamPlays();
+        var touch = new Touch(host, finger);
+        var context = new StationContext(host, touch, narrator);
+        plays.Add(2, new CutScenePlay(context, "dream"));
+        plays.Add(3, new MakeupPlay(context));
+        plays.Add(4, new DressupPlay(context));
+        plays.Add(5, new CutScenePlay(context, "wake-up"));
+        plays.Add(6, new WeighingPlay(context));
+        plays.Add(7, new MixingIngredientsPlay(context));
+        AddSecondHalf(plays, context);
+        return plays;
+    }
+
+    /// <summary>Adds a play (or the next phase) for build index <paramref name="scene"/>.</summary>
+    public void Add(int scene, IStationPlay play)
+    {
+        if (!byScene.TryGetValue(scene, out var list))
+        {
+            byScene[scene] = list = new List<IStationPlay>();
+        }
+        list.Add(play);
+    }
+
+    /// <summary>The phases of build index <paramref name="scene"/>, or null when none is known.</summary>
+    public IReadOnlyList<IStationPlay>? For(int scene) => byScene.TryGetValue(scene, out var list) ? list : null;
+
+    static partial void AddSecondHalf(DreamPlays plays, StationContext context);
+}

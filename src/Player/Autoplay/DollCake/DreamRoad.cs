@@ -1,0 +1,81 @@
+using Sugarplum.Platform;
+using Sugarplum.Scenes;
+
+namespace Sugarplum.Player.Autoplay.DollCake;
+
+/// <summary>
+/// The doll-cake story from its first scene: each scene the router opens is played by its station plays,
+/// phase after phase, until the story returns home or its plays run out.
+/// </summary>
+public sealed class DreamRoad
+{
+    private const double RouterLimitSeconds = 10;
+
+    private readonly GameHost host;
+    private readonly Narrator narrator;
+    private readonly DreamPlays plays;
+
+    public DreamRoad(GameHost host, Finger finger, Narrator narrator)
+    {
+        this.host = host;
+        this.narrator = narrator;
+        plays = DreamPlays.Create(host, finger, narrator);
+    }
+
+    /// <summary>Plays from the story's first scene; true when the road completes, false with a line saying why.</summary>
+    public bool Play()
+    {
+        while (true)
+        {
+            if (host.Scenes.LoadPending)
+            {
+                host.Step();
+            }
+            if (host.Scenes.ActiveSceneIndex == GameScenes.Loading &&
+                !host.RunUntil(() => host.Scenes.ActiveSceneIndex != GameScenes.Loading, RouterLimitSeconds))
+            {
+                return Stuck("the loading scene did not hand over");
+            }
+            int scene = host.Scenes.ActiveSceneIndex;
+            if (scene == GameScenes.Home)
+            {
+                narrator.Say("road dream: back on the home screen; road complete");
+                return true;
+            }
+            if (plays.For(scene) is not { } phases)
+            {
+                return Stuck($"no play for scene {scene} \"{host.Scenes.ActiveSceneName}\"");
+            }
+            var last = PlayResult.PhaseDone;
+            foreach (var phase in phases)
+            {
+                last = phase.Play();
+                if (host.Log.Errors.FirstOrDefault() is { } fault)
+                {
+                    return Stuck($"a fault was logged in scene {scene}: {fault.Text}");
+                }
+                if (last.Outcome == PlayOutcome.Stuck)
+                {
+                    return Stuck($"scene {scene} \"{host.Scenes.ActiveSceneName}\": {last.Reason}");
+                }
+                if (last.Outcome == PlayOutcome.Left)
+                {
+                    break;
+                }
+            }
+            if (last.Outcome == PlayOutcome.PhaseDone)
+            {
+                // Stay long enough for the scene's snapshot.
+                host.RunFor(Snapshots.Delay + 0.1);
+                narrator.Say($"road dream: scene {scene} \"{host.Scenes.ActiveSceneName}\" is played as far as the road goes; road complete");
+                return true;
+            }
+        }
+    }
+
+    private bool Stuck(string reason)
+    {
+        narrator.Say("road dream: stuck: " + reason);
+        return false;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Sugarplum.Frame.State;
+using Sugarplum.Kitchen.Coins;
+using Sugarplum.Kitchen.Counter;
+using Sugarplum.Kitchen.Tests.Support;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Toolkit;
+using Sugarplum.Platform.UI;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.Kitchen.Tests.Economy;
+
+public class CoinTests
+{
+    private static TestHost Kitchen(string scene, IEnumerable<KeyValuePair<string, int>>? settings = null) => SideFixture.Load(scene, s =>
+    {
+        var coins = s.Object("CoinManager").AddComponent<CoinManager>();
+        s.Object("Counter").With<PlaceHolderManager>();
+        s.Object("coin", 5f, 4f).With<SpriteRenderer>(r => r.Sprite = new Sprite("wallet", 60, 60));
+        s.Object("coinPos", 5.5f, 4f);
+        s.Object("TextCoin").With<UIText>();
+        for (int n = 1; n <= 4; n++)
+        {
+            var holder = s.Object($"Character{n}-coin", -6f + 3f * n, 0f).Scaled(0.3f, 0.3f, 0.3f)
+                .With<SpriteRenderer>(r => r.Sprite = new Sprite("coins", 200, 200))
+                .With<ToolkitButton>(b =>
+                {
+                    b.Target = coins.Owner;
+                    b.PressMethod = "GoCoin" + n;
+                });
+            s.Object("CoinImage" + n, holder);
+        }
+    }, settings);
+
+    [Fact]
+    public void CollectingACustomersCoinsFillsTheWalletAndTheLevelsEarningsOnce()
+    {
+        var t = Kitchen("Burger", new Dictionary<string, int> { ["coin"] = 120 });
+        GameManager.Instance.TargetMoney = 5;
+        var counter = t.Component<PlaceHolderManager>("Counter");
+        counter.CounterCoin3 = 73;
+
+        t.Tap("Character3-coin");
+        t.RunFor(0.2);
+        t.Tap("Character3-coin");
+
+        Assert.Equal(193, t.Settings.GetInt("coin"));
+        Assert.Equal("193", t.Component<UIText>("TextCoin").Text);
+        Assert.Equal(78, GameManager.Instance.TargetMoney);
+        Assert.Equal(0, counter.CounterCoin3);
+        Assert.Equal(2, t.SoundsPlayed.Count("s_coin"));
+        Assert.True(t.IsPlaying("p_3"));
+        t.RunFor(0.7);
+        Assert.Equal(0f, t.ScaleX("Character3-coin"));
+        Assert.Equal(t.Find("Character3-coin").Transform.Position, t.Find("CoinImage3").Transform.Position);
+        Assert.False(t.IsPlaying("p_3"));
+        t.AssertNoErrors();
+    }
+
+    // Kitchen, levels already unlocked, the level the press unlocks (0: none).
+    [Theory]
+    [InlineData("FishKitchen", "Fish_", new[] { 2, 3 }, 4)]
+    [InlineData("Burger", "burger_", new int[0], 2)]
+    [InlineData("PizzaKitchen", "pizza_", new[] { 2, 4 }, 3)]
+    [InlineData("DonutKitchen", "donut_", new[] { 1 }, 2)]
+    [InlineData("DonutKitchen", "donut_", new[] { 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20 }, 0)]
+    public void NextLevelUnlocksTheLowestLockedLevelOfTheKitchenBeingLeftAndComesBackToIt(string scene, string prefix, int[] open, int expected)
+    {
+        var t = Kitchen(scene, open.Select(n => new KeyValuePair<string, int>(prefix + n, 1)));
+        t.Host.Find("CoinManager")!.GetComponent<CoinManager>()!.NextLevel();
+        t.Step();
+
+        for (int n = 1; n <= 20; n++)
+        {
+            int want = open.Contains(n) || n == expected ? 1 : 0;
+            Assert.Equal(want, t.Settings.GetInt(prefix + n));
+        }
+        Assert.Equal("BurgerLoading", t.ScenesLoaded.Last());
+        Assert.Equal(scene, GameManager.Instance.SceneName);
+        Assert.Equal(1, t.SoundsPlayed.Count("s_btn"));
+    }
+
+    [Fact]
+    public void RetryAndHomeLeaveTheSavedValuesAlone()
+    {
+        var saved = new Dictionary<string, int> { ["coin"] = 9, ["Fish_2"] = 1 };
+        var t = Kitchen("FishKitchen", saved);
+        var coins = t.Component<CoinManager>("CoinManager");
+        coins.retry();
+        coins.Home();
+        coins.rate();
+        coins.more();
+        coins.PauseMenu();
+        Assert.Equal(9, t.Settings.GetInt("coin"));
+        Assert.Equal(0, t.Settings.GetInt("Fish_3"));
+        Assert.Equal(5, t.SoundsPlayed.Count("s_btn"));
+        Assert.Equal(2, t.LinksOpened.Count);
+        t.Step();
+        Assert.Equal("MainMenu", t.ScenesLoaded.Last());
+    }
+}
