@@ -1,4 +1,5 @@
 using Sugarplum.Platform.Rendering;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Kitchen;
 
@@ -32,28 +33,15 @@ public static class KitchenGrillSprites
 
     private static readonly string[] Kitchens = { "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen" };
 
-    /// <summary>Adds every grill, plate and button sprite of the kitchens that <paramref name="catalogue"/> does not hold yet.</summary>
-    public static void Register(SpriteCatalogue catalogue)
+    private static readonly SpriteTable Table = new()
     {
-        var dishes = GrillItems.Concat(PlateItems).Concat(Kitchens.SelectMany(KitchenRecipes.RecipeTable));
-        foreach (var name in dishes)
-        {
-            Add(catalogue, name, DishWidth, DishHeight);
-        }
-        foreach (var name in Buttons)
-        {
-            Add(catalogue, name, 90, 90);
-        }
-        Add(catalogue, "grill_plate", 120, 100);
-        Add(catalogue, "grill_clock", 100, 100);
-        Add(catalogue, "grill_clock_bar", 100, 100);
-    }
+        { GrillItems.Concat(PlateItems).Concat(Kitchens.SelectMany(KitchenRecipes.RecipeTable)), DishWidth, DishHeight },
+        { Buttons, 90, 90 },
+        { "grill_plate", 120, 100 },
+        { "grill_clock", 100, 100 },
+        { "grill_clock_bar", 100, 100 },
+    };
 
-    private static void Add(SpriteCatalogue catalogue, string name, int width, int height)
-    {
-        if (catalogue.Find(name) is null)
-        {
-            catalogue.Add(name, width, height);
-        }
-    }
+    /// <summary>Adds every grill, plate and button sprite of the kitchens that <paramref name="catalogue"/> does not hold yet.</summary>
+    public static void Register(SpriteCatalogue catalogue) => Table.Register(catalogue);
 }

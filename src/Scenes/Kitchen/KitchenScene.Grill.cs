@@ -8,6 +8,7 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Kitchen;
 
@@ -46,19 +47,18 @@ public static partial class KitchenScene
         for (int i = 0; i < buttons.Count; i++)
         {
             var (button, target) = buttons[i];
-            TapButton(s, button.Name, button.Sprite, ButtonOrigin + new Vector3(i * ButtonStep, 0f, 0f), target, button.Handler);
+            TapButton.Build(s, button.Name, button.Sprite, ButtonOrigin + new Vector3(i * ButtonStep, 0f, 0f), target, button.Handler, order: 10);
         }
         if (row.HasHome)
         {
-            TapButton(s, "HomeButton", "btn_kitchen_home", HomePosition, controller, nameof(FastFoodManager.home));
+            TapButton.Build(s, "HomeButton", "btn_kitchen_home", HomePosition, controller, nameof(FastFoodManager.home), order: 10);
         }
-        foreach (var sound in GrillSounds)
+        var sounds = new SoundList();
+        foreach (var sound in GrillSounds.Where(n => s.Host.Find(n) is null))
         {
-            if (s.Host.Find(sound) is null)
-            {
-                s.Object(sound).With<SoundSource>(a => a.Clip = new SoundClip(sound, 0.6f));
-            }
+            sounds.Add(sound, 0.6f);
         }
+        sounds.Build(s);
     }
 
     // The scene's one controller of a kind: the one another part of the builder made, or a new object.
@@ -103,10 +103,4 @@ public static partial class KitchenScene
         });
     }
 
-    private static void TapButton(SceneBuilder s, string name, string sprite, Vector3 position, Component target, string handler) =>
-        SceneKit.SpriteObject(s, name, sprite, position, order: 10).With<ToolkitButton>(b =>
-        {
-            b.Target = target.Owner;
-            b.PressMethod = handler;
-        });
 }
