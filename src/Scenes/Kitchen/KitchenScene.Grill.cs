@@ -15,14 +15,14 @@ namespace Sugarplum.Scenes.Kitchen;
 public static partial class KitchenScene
 {
     /// <summary>Where the grill's places start (the first place) and how far apart they stand.</summary>
-    public static readonly Vector3 GrillOrigin = new(-7.2f, -2.1f, 0f);
+    public static readonly Vector3 GrillOrigin = new(-7.7f, -2.75f, 0f);
 
-    private const float PlaceStepX = 1.25f;
-    private const float PlaceStepY = -1.05f;
+    private const float PlaceStepX = 1.2f;
+    private const float PlaceStepY = -0.95f;
     private const int PlacesPerRow = 3;
-    private static readonly Vector3 ButtonOrigin = new(-7.6f, -4.45f, 0f);
+    private static readonly Vector3 ButtonOrigin = new(-7.8f, -4.5f, 0f);
     private const float ButtonStep = 0.95f;
-    private static readonly Vector3 HomePosition = new(-7.8f, 4.5f, 0f);
+    private static readonly Vector3 HomePosition = new(7.8f, 4.5f, 0f);
     private static readonly string[] GrillSounds = { "s_fry", "s_ready", "s_sause" };
 
     static partial void BuildGrill(SceneBuilder s, string kitchen)
@@ -34,8 +34,7 @@ public static partial class KitchenScene
         var counter = s.Host.Scenes.FindOfType<PlaceHolderManager>() ?? s.Object("Counter").AddComponent<PlaceHolderManager>();
         var controller = StationController(s, row.Controller, "StationManager");
 
-        row.FillSprites(name => SceneKit.Sprite(s, name), counter, controller);
-        counter.Burger = KitchenRecipes.RecipeTable(kitchen).Select(n => SceneKit.Sprite(s, n)).OfType<Sprite>().ToList();
+        row.FillSprites(name => SceneKit.Sprite(s, name), controller);
         counter.Grill = GrillPlaces(s, row, counter);
 
         var buttons = row.Buttons.Select(b => (b, controller)).ToList();
@@ -74,7 +73,8 @@ public static partial class KitchenScene
         {
             var spot = GrillOrigin + new Vector3(i % PlacesPerRow * PlaceStepX, i / PlacesPerRow * PlaceStepY, 0f);
             SceneKit.SpriteObject(s, $"GrillPlate{i + 1}", "grill_plate", spot, order: 2);
-            var place = SceneKit.SpriteObject(s, $"Grill{i + 1}", "grill_plate", spot + new Vector3(0f, 0f, -0.1f), order: 5);
+            // The place's tap area takes the size of the items it shows.
+            var place = SceneKit.SpriteObject(s, $"Grill{i + 1}", "fish-raw", spot + new Vector3(0f, 0f, -0.1f), order: 5);
             place.With<JellyEffect>(j => j.Enabled = false)
                 .With<GetGadrel>()
                 .With<ToolkitButton>(b =>

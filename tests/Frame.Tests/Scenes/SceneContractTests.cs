@@ -25,7 +25,7 @@ public class SceneContractTests
             "startup", "home", "dream", "makeup", "dressup", "wakeup", "weight", "mixing", "baking", "topping", "result",
             "loading", "makeover_menu", "girl_choice", "spa", "makeover_makeup", "jewellery", "makeover_dressup",
             "MainMenu", "SelectionBurger", "BurgerLoading", "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen",
-            "CreamWipe", "AdsTest",
+            "CreamWipe", "AdsTest", "StirringTest",
         }, names);
     }
 
