@@ -71,7 +71,7 @@ public static partial class KitchenScene
         }
         for (int n = 1; n <= PlateCount; n++)
         {
-            counter.Plate.Add(ServingHolder(s, "Plate" + n, "plate", new Vector3(PlateX(n), PlateY, 0f), "PlateItem" + n, null, counter.Owner, 0.8f));
+            counter.Plate.Add(ServingHolder(s, "Plate" + n, "counter_plate", new Vector3(PlateX(n), PlateY, 0f), "PlateItem" + n, null, counter.Owner, 0.8f));
         }
 
         Tappable(SceneKit.SpriteObject(s, "BinBtn", "bin", new Vector3(7.4f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));

@@ -20,7 +20,7 @@ public static class KitchenSprites
         ("kitchen_bg_pizza", 1667, 1000),
         ("kitchen_bg_donut", 1667, 1000),
         ("counter", 1667, 200),
-        ("plate", 130, 50),
+        ("counter_plate", 130, 50),
         ("bubble", 300, 130),
         ("customer_arms", 170, 60),
         ("coin_stack", 70, 70),
