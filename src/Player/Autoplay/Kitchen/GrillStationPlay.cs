@@ -36,7 +36,6 @@ internal sealed class GrillStationPlay : IKitchenStationPlay
             return false;
         }
         var plates = counter.Plate.Select(p => SlotSearch.PlateItem(p)).ToList();
-        Announce(counter, plates, wanted);
 
         var orders = wanted.Select(w => (Order: w, Line: row.Lines.FirstOrDefault(l => l.RestOf(w) is not null)))
             .Where(o => o.Line is not null).ToList();
@@ -55,11 +54,14 @@ internal sealed class GrillStationPlay : IKitchenStationPlay
             }
         }
 
-        return HandOver(counter, kitchen, plates)
+        bool touched = HandOver(counter, kitchen, plates)
             || Topping(counter, plates, assigned)
             || Sauce(plates, assigned)
             || Grill(counter, kitchen, plates, assigned, unstarted)
             || Bun(counter, kitchen, unstarted);
+        // A touch changes a plate at once; the level play serves a finished dish before asking again.
+        Announce(counter, plates, wanted);
+        return touched;
     }
 
     // The most finished plate on its way to the order that no other order has taken yet.
