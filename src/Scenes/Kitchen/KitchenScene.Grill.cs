@@ -15,10 +15,10 @@ namespace Sugarplum.Scenes.Kitchen;
 public static partial class KitchenScene
 {
     /// <summary>Where the grill's places start (the first place) and how far apart they stand.</summary>
-    public static readonly Vector3 GrillOrigin = new(-7.7f, -2.75f, 0f);
+    public static readonly Vector3 GrillOrigin = new(-7.7f, -2.65f, 0f);
 
     private const float PlaceStepX = 1.2f;
-    private const float PlaceStepY = -0.95f;
+    private const float PlaceStepY = -0.9f;
     private const int PlacesPerRow = 3;
     private static readonly Vector3 ButtonOrigin = new(-7.8f, -4.5f, 0f);
     private const float ButtonStep = 0.95f;
