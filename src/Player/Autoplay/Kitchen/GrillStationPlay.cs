@@ -58,7 +58,8 @@ internal sealed class GrillStationPlay : IKitchenStationPlay
             || Topping(counter, plates, assigned)
             || Sauce(plates, assigned)
             || Grill(counter, kitchen, plates, assigned, unstarted)
-            || Bun(counter, kitchen, unstarted);
+            || Bun(counter, kitchen, unstarted)
+            || Bin(counter, kitchen, plates, assigned, unstarted);
         // A touch changes a plate at once; the level play serves a finished dish before asking again.
         Announce(counter, plates, wanted);
         return touched;
@@ -167,6 +168,27 @@ internal sealed class GrillStationPlay : IKitchenStationPlay
         }
         var line = unstarted.Select(u => u.Line).FirstOrDefault(l => l.BunButton is not null);
         return line is not null && finger.Tap(host.Find(line.BunButton!));
+    }
+
+    // When every usable plate is taken and a dish still waits to begin, a plate that no order is waiting for goes
+    // in the bin: bin mode on, the plate, bin mode off, in one go so that no dish is served into the bin.
+    private bool Bin(PlaceHolderManager counter, KitchenRow kitchen, List<SceneObject?> plates,
+        Dictionary<int, (string Order, DishLine Line)> assigned, List<(string Order, DishLine Line)> unstarted)
+    {
+        if (unstarted.Count == 0 || host.Find("BinBtn") is not { } bin
+            || SlotSearch.FirstUsableEmpty(host, counter.Plate, "Plate", kitchen, SlotSearch.PlateItem) is not null)
+        {
+            return false;
+        }
+        int spare = Enumerable.Range(0, plates.Count).FirstOrDefault(i => !assigned.ContainsKey(i) && Shown(plates[i]) is not null, -1);
+        if (spare < 0)
+        {
+            return false;
+        }
+        narrator.Say($"bin: {counter.Plate[spare].Name} holds {Shown(plates[spare])}, which no order waits for");
+        finger.Tap(bin);
+        finger.Tap(counter.Plate[spare]);
+        return finger.Tap(bin);
     }
 
     private void Announce(PlaceHolderManager counter, List<SceneObject?> plates, IReadOnlyList<string> wanted)
