@@ -97,4 +97,21 @@ public class HandOverTests
         f.Tap("DonutBtn").Settle();
         Assert.Equal("donut-raw", GrillFixture.NameOf(f.Place(1)));
     }
+
+    [Fact]
+    public void A_scene_missing_a_clock_a_plate_item_or_a_sound_loses_only_what_needed_it()
+    {
+        var f = GrillFixture.Load("Burger");
+        f.T.Host.Destroy(f.Place(1).GetChild(0));
+        f.T.Host.Destroy(f.Item(1));
+        f.T.Host.Destroy(f.T.Find("s_fry"));
+
+        f.Tap("ChickenBtn").T.RunFor(3.1);
+        Assert.Equal("Fill-Chicken-Piece", GrillFixture.NameOf(f.Place(1)));
+
+        f.Tap("Grill1").Settle();
+        Assert.Equal("Fill-Chicken-Piece", GrillFixture.NameOf(f.Item(2)));
+        Assert.Equal(0f, GrillFixture.ScaleOf(f.Place(1)));
+        f.T.AssertNoErrors();
+    }
 }
