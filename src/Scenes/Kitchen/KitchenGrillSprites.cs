@@ -29,6 +29,7 @@ public static class KitchenGrillSprites
     {
         { GrillItems, DishWidth, DishHeight },
         { Buttons, 90, 90 },
+        { "grill_item", DishWidth, DishHeight },
         { "grill_plate", 115, 85 },
         { "grill_clock", 100, 100 },
         { "grill_clock_bar", 100, 100 },

@@ -2,9 +2,7 @@ using System.Numerics;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Effects;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
@@ -74,7 +72,7 @@ public static partial class KitchenScene
             var spot = GrillOrigin + new Vector3(i % PlacesPerRow * PlaceStepX, i / PlacesPerRow * PlaceStepY, 0f);
             SceneKit.SpriteObject(s, $"GrillPlate{i + 1}", "grill_plate", spot, order: 2);
             // The place's tap area takes the size of the items it shows.
-            var place = SceneKit.SpriteObject(s, $"Grill{i + 1}", "fish-raw", spot + new Vector3(0f, 0f, -0.1f), order: 5);
+            var place = SceneKit.SpriteObject(s, $"Grill{i + 1}", "grill_item", spot + new Vector3(0f, 0f, -0.1f), order: 5);
             place.With<JellyEffect>(j => j.Enabled = false)
                 .With<GetGadrel>()
                 .With<ToolkitButton>(b =>
@@ -89,7 +87,7 @@ public static partial class KitchenScene
         return places;
     }
 
-    // The clock runs at a twentieth of its place's size, so its face is drawn twenty times larger.
+    // A running clock is scaled to 0.05, so its face is drawn ten times larger: half a unit on screen.
     private static void GrillClock(SceneBuilder s, SceneObject place)
     {
         var clock = s.Object("Clock", place, new Vector3(0.45f, 0.4f, -0.1f)).Scaled(0f, 0f, 0f);
@@ -102,5 +100,4 @@ public static partial class KitchenScene
             i.Size = Vector2.One;
         });
     }
-
 }
