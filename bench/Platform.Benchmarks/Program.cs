@@ -7,4 +7,10 @@ if (args is ["pairs"])
     return;
 }
 
+if (args is ["dream-road"])
+{
+    DreamRoadBenchmark.Print(Console.Out);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Stations;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -10,7 +11,7 @@ public sealed record StationButton(string Name, string Sprite, string Handler);
 /// <summary>
 /// What one kitchen's grill and plates hold: its station controller, how many grill places it has, its buttons,
 /// the hot-dog station's buttons (burger kitchen only), whether the controller has the home button, and which
-/// sprites go into the controller's item lists (the counter's dish sprites are the counter rows').
+/// sprites go into the counter's and the controller's lists.
 /// </summary>
 public sealed record GrillKitchenRow(
     string Kitchen,
@@ -19,7 +20,7 @@ public sealed record GrillKitchenRow(
     StationButton[] Buttons,
     StationButton[] HotdogButtons,
     bool HasHome,
-    Action<Func<string, Sprite?>, Component> FillSprites)
+    Action<Func<string, Sprite?>, PlaceHolderManager, Component> FillSprites)
 {
     /// <summary>The four kitchens.</summary>
     public static readonly GrillKitchenRow[] All =
@@ -43,21 +44,34 @@ public sealed record GrillKitchenRow(
                 new("RedButton", "btn_red", nameof(HotdogManager.RedKatchapp)),
             },
             true,
-            // The burger kitchen's grill sprites are the counter's own (chicken, meatball, sausage).
-            (_, _) => { }),
+            (sprite, counter, _) =>
+            {
+                counter.Chicken = Sprites(sprite, "chicken-raw", "Fill-Chicken-Piece");
+                counter.MeatBall = Sprites(sprite, "meat-raw", "meat-cooked");
+                counter.Hotdog = Sprites(sprite, "susage-raw", "susage-cooked", "ht-yellow", "ht-red");
+                counter.BunBurger = sprite("burger icon");
+                counter.BunHotdog = sprite("ht");
+                counter.HalfCookedHotDog = sprite("ht-meat");
+                counter.HalfCookedBurger = sprite(KitchenRecipes.Burger);
+                counter.HalfCookedChicken = sprite("Fill-Chicken-Piece");
+            }),
         new("FishKitchen", typeof(FishManager), 6, SideButtons("FishButton", "btn_fish"), Array.Empty<StationButton>(), true,
-            (sprite, controller) =>
+            (sprite, counter, controller) =>
             {
                 var fish = (FishManager)controller;
                 fish.Fish = Sprites(sprite, "fish-raw", "fh");
                 fish.steak = Sprites(sprite, "steak-raw", "st");
+                counter.HalfCookedFish = sprite(KitchenRecipes.Fish);
+                counter.HalfCookedSteak = sprite(KitchenRecipes.Steak);
             }),
         new("PizzaKitchen", typeof(PizzaManager), 6, SideButtons("PizzaButton", "btn_pizza"), Array.Empty<StationButton>(), true,
-            (sprite, controller) =>
+            (sprite, counter, controller) =>
             {
                 var pizza = (PizzaManager)controller;
                 pizza.Pizza = Sprites(sprite, "pizza-raw", "pizza-baked");
                 pizza.steak = Sprites(sprite, "steak-raw", "st");
+                counter.HalfCookedFish = sprite(KitchenRecipes.Pizza);
+                counter.HalfCookedSteak = sprite(KitchenRecipes.Steak);
             }),
         new("DonutKitchen", typeof(DonutManager), 4,
             new StationButton[]
@@ -69,7 +83,11 @@ public sealed record GrillKitchenRow(
                 new("CoconutButton", "btn_coconut", nameof(DonutManager.CoconutBtn)),
             },
             Array.Empty<StationButton>(), false,
-            (sprite, controller) => ((DonutManager)controller).Donut = Sprites(sprite, "donut-raw", "donut-fried")),
+            (sprite, counter, controller) =>
+            {
+                ((DonutManager)controller).Donut = Sprites(sprite, "donut-raw", "donut-fried");
+                counter.HalfCookedChicken = sprite(KitchenRecipes.Donut);
+            }),
     };
 
     /// <summary>The row of <paramref name="kitchen"/>; none for another scene.</summary>

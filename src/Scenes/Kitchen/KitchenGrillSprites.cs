@@ -4,19 +4,28 @@ using Sugarplum.Scenes.Kit;
 namespace Sugarplum.Scenes.Kitchen;
 
 /// <summary>
-/// The packaged sprites of the kitchens' grills and station buttons, by name, with their sizes in pixels (100
-/// pixels per unit): the station controllers' grill items raw and cooked, the buttons, the grill and its clock.
+/// The packaged sprites of the kitchens' grills, plates and station buttons, by name, with their sizes in
+/// pixels (100 pixels per unit): grill items raw and cooked, buns, dish bases, every recipe of every kitchen,
+/// the buttons, the grill and its clock.
 /// </summary>
 public static class KitchenGrillSprites
 {
     private const int DishWidth = 110;
     private const int DishHeight = 80;
 
-    // The grill items of the station controllers' own lists; the counter's dish sprites are the counter's catalogue.
     private static readonly string[] GrillItems =
     {
+        "chicken-raw", "Fill-Chicken-Piece", "meat-raw", "meat-cooked", "susage-raw", "susage-cooked",
         "fish-raw", "fh", "steak-raw", "st", "pizza-raw", "pizza-baked", "donut-raw", "donut-fried",
     };
+
+    private static readonly string[] PlateItems =
+    {
+        "burger icon", KitchenRecipes.Burger, "ht", "ht-meat", "ht-yellow", "ht-red",
+        KitchenRecipes.Fish, KitchenRecipes.Steak, KitchenRecipes.Pizza, KitchenRecipes.Donut,
+    };
+
+    private static readonly string[] Kitchens = { "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen" };
 
     private static readonly string[] Buttons =
     {
@@ -27,7 +36,7 @@ public static class KitchenGrillSprites
 
     private static readonly SpriteTable Table = new()
     {
-        { GrillItems, DishWidth, DishHeight },
+        { GrillItems.Concat(PlateItems).Concat(Kitchens.SelectMany(KitchenRecipes.RecipeTable)), DishWidth, DishHeight },
         { Buttons, 90, 90 },
         { "grill_item", DishWidth, DishHeight },
         { "grill_plate", 115, 85 },

@@ -32,7 +32,8 @@ public static partial class KitchenScene
         var counter = s.Host.Scenes.FindOfType<PlaceHolderManager>() ?? s.Object("Counter").AddComponent<PlaceHolderManager>();
         var controller = StationController(s, row.Controller, "StationManager");
 
-        row.FillSprites(name => SceneKit.Sprite(s, name), controller);
+        row.FillSprites(name => SceneKit.Sprite(s, name), counter, controller);
+        counter.Burger = KitchenRecipes.RecipeTable(kitchen).Select(n => SceneKit.Sprite(s, n)).ToList();
         counter.Grill = GrillPlaces(s, row, counter);
 
         var buttons = row.Buttons.Select(b => (b, controller)).ToList();

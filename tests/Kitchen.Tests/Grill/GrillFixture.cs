@@ -50,8 +50,8 @@ public sealed class GrillFixture
             s.Object("TextCoin").With<UIText>(x => x.Text = "-");
             var counter = s.Object("Counter").AddComponent<PlaceHolderManager>();
             var controller = s.Object("Station").AddComponent(row.Controller);
-            row.FillSprites(n => SceneKit.Sprite(s, n), controller);
-            CounterSprites(counter, kitchen);
+            row.FillSprites(n => SceneKit.Sprite(s, n), counter, controller);
+            counter.Burger = KitchenRecipes.RecipeTable(row.Kitchen).Select(n => SceneKit.Sprite(s, n)).ToList();
             for (int i = 0; i < plates; i++)
             {
                 var plate = s.Object($"Plate{i + 1}", -7f + 1.4f * i, 2f);
@@ -98,37 +98,6 @@ public sealed class GrillFixture
         t.Step();
         return new GrillFixture(t, kitchen);
     }
-
-    private static readonly string[] Burger = { "burger" };
-    private static readonly string[] Sides = { "fish", "steak", "pizza" };
-
-    // The counter's dish sprites as the kitchens name them, and a recipe table of every topped name.
-    private static void CounterSprites(PlaceHolderManager c, string kitchen)
-    {
-        static Sprite S(string name) => new(name, 110, 80);
-        static List<Sprite> L(params string[] names) => names.Select(S).ToList();
-        c.Chicken = L("chicken-raw", "Fill-Chicken-Piece");
-        c.MeatBall = L("meat-raw", "meat-cooked");
-        c.Hotdog = L("susage-raw", "susage-cooked", "ht-yellow", "ht-red");
-        c.BunBurger = S("burger icon");
-        c.BunHotdog = S("ht");
-        c.HalfCookedHotDog = S("ht-meat");
-        c.HalfCookedBurger = S("burger");
-        c.HalfCookedChicken = S(kitchen == "DonutKitchen" ? "bm" : "Fill-Chicken-Piece");
-        c.HalfCookedFish = S(kitchen == "PizzaKitchen" ? "pizza" : "fish");
-        c.HalfCookedSteak = S("steak");
-        c.Burger = kitchen switch
-        {
-            "Burger" => Burger.SelectMany(b => Orderings("tpoc").Select(t => b + t)).Select(S).ToList(),
-            "DonutKitchen" => L("bmk", "bmp", "bmkt", "bmpt", "bmkc", "bmpc", "bmkct", "bmpct", "bmktc", "bmptc"),
-            _ => Sides.SelectMany(b => Orderings("cgo").Select(t => b + t)).Select(S).ToList(),
-        };
-    }
-
-    private static IEnumerable<string> Orderings(string letters) =>
-        letters.Length == 0
-            ? Array.Empty<string>()
-            : letters.SelectMany(c => new[] { c.ToString() }.Concat(Orderings(letters.Replace(c.ToString(), "", StringComparison.Ordinal)).Select(r => c + r)));
 
     public SceneObject Place(int n) => Counter.Grill[n - 1];
 

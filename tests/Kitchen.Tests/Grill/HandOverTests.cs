@@ -9,10 +9,10 @@ public class HandOverTests
     // dish (0: none, the item stays on the grill).
     [Theory]
     [InlineData("Burger", "Fill-Chicken-Piece", "-,-", "", 1, "Fill-Chicken-Piece", 1.5f)]
-    [InlineData("Burger", "Fill-Chicken-Piece", "burger@1,ht@1,-,-", "Plate4Lock", 4, "Fill-Chicken-Piece", 1.5f)]
-    [InlineData("Burger", "meat-cooked", "ht@1,burger icon@1", "", 2, "burger", 1.5f)]
+    [InlineData("Burger", "Fill-Chicken-Piece", "beef@1,ht@1,-,-", "Plate4Lock", 4, "Fill-Chicken-Piece", 1.5f)]
+    [InlineData("Burger", "meat-cooked", "ht@1,burger icon@1", "", 2, "beef", 1.5f)]
     [InlineData("Burger", "meat-cooked", "-,-", "", 0, null, 0f)]
-    [InlineData("Burger", "susage-cooked", "burger@1,burger icon@1,-,-,ht@1", "", 5, "ht-meat", 1.5f)]
+    [InlineData("Burger", "susage-cooked", "beef@1,burger icon@1,-,-,ht@1", "", 5, "ht-meat", 1.5f)]
     [InlineData("Burger", "susage-cooked", "-,burger icon@1", "", 0, null, 0f)]
     [InlineData("Burger", "chicken-raw", "-,-", "", 0, null, 0f)]
     [InlineData("Burger", "meat-raw", "burger icon@1", "", 0, null, 0f)]
@@ -28,7 +28,7 @@ public class HandOverTests
     [InlineData("DonutKitchen", "donut-raw", "-", "", 1, "bm", 1.5f)]
     [InlineData("DonutKitchen", "donut-fried", "bm@1,bm@1,-", "Plate3Lock-donut", 3, "bm", 1.5f)]
     // A dish still growing in its pop-in counts as taken, so it is never overwritten.
-    [InlineData("Burger", "Fill-Chicken-Piece", "burger@0.3,-", "", 2, "Fill-Chicken-Piece", 1.5f)]
+    [InlineData("Burger", "Fill-Chicken-Piece", "beef@0.3,-", "", 2, "Fill-Chicken-Piece", 1.5f)]
     [InlineData("FishKitchen", "fh", "steak@0.05,fish@1", "", 0, null, 0f)]
     public void A_tapped_grill_item_goes_to_the_plate_its_kitchen_lays_it_on(string kitchen, string onGrill, string plates, string keys,
         int expected, string? dish, float size)

@@ -8,7 +8,7 @@ public class KitchenRoadOfADishTests
     // Each dish is made in the real kitchen scene by tapping its buttons and grill places as a child would, with
     // its toppings pressed in another order than the order names them, and served by tapping its plate.
     [Theory]
-    [InlineData("Burger", "burgertc", "BunButton,MeatBallButton,~,Grill1,CheesButton,TomatoButton", "burgerct")]
+    [InlineData("Burger", "beeftc", "BunButton,MeatBallButton,~,Grill1,CheesButton,TomatoButton", "beefct")]
     [InlineData("Burger", "ht-red", "HotdogBunButton,SusageButton,~,Grill1,RedButton", "ht-red")]
     [InlineData("Burger", "Fill-Chicken-Piece", "ChickenButton,~,Grill1", "Fill-Chicken-Piece")]
     [InlineData("FishKitchen", "steakcg", "SteakButton,~,Grill1,SpinigButton,ChilliButton", "steakgc")]

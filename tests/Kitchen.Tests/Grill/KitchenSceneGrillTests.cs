@@ -10,7 +10,7 @@ public class KitchenSceneGrillTests
 {
     public static TheoryData<string, string[], ToppingRow[]> Kitchens => new()
     {
-        { "Burger", new[] { "burger", "burger icon", "Fill-Chicken-Piece", "ht-meat" }, new[] { ToppingRow.Tomato, ToppingRow.BurgerSpinach, ToppingRow.BurgerOnion, ToppingRow.Cheese } },
+        { "Burger", new[] { "beef", "burger icon", "Fill-Chicken-Piece", "ht-meat" }, new[] { ToppingRow.Tomato, ToppingRow.BurgerSpinach, ToppingRow.BurgerOnion, ToppingRow.Cheese } },
         { "FishKitchen", new[] { "fish", "steak" }, new[] { ToppingRow.Chilli, ToppingRow.Spinach, ToppingRow.Onion } },
         { "PizzaKitchen", new[] { "pizza", "steak" }, new[] { ToppingRow.Chilli, ToppingRow.Spinach, ToppingRow.Onion } },
         { "DonutKitchen", new[] { "bm" }, new[] { ToppingRow.Chocolate, ToppingRow.Pink, ToppingRow.Sprinkles, ToppingRow.Coconut } },

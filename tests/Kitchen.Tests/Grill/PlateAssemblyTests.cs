@@ -4,10 +4,10 @@ public class PlateAssemblyTests
 {
     // plates: "name@scale" or "-" per plate before the presses; after: the names the plates show afterwards.
     [Theory]
-    [InlineData("Burger", "TomatoBtn,TomatoBtn,TomatoBtn", "burger,burger", "burgert,burgert")]
-    [InlineData("Burger", "CheesBtn", "ht-meat,burger", "ht-meat,burgerc")]
-    [InlineData("Burger", "OnionBtn,CheesBtn,TomatoBtn,SpinigBtn", "Fill-Chicken-Piece,burger", "Fill-Chicken-Piece,burgeroctp")]
-    [InlineData("Burger", "TomatoBtn", "burger icon,burger", "burger icon,burgert")]
+    [InlineData("Burger", "TomatoBtn,TomatoBtn,TomatoBtn", "beef,beef", "beeft,beeft")]
+    [InlineData("Burger", "CheesBtn", "ht-meat,beef", "ht-meat,beefc")]
+    [InlineData("Burger", "OnionBtn,CheesBtn,TomatoBtn,SpinigBtn", "Fill-Chicken-Piece,beef", "Fill-Chicken-Piece,beefoctp")]
+    [InlineData("Burger", "TomatoBtn", "burger icon,beef", "burger icon,beeft")]
     [InlineData("Burger", "SpinigBtn", "ht-yellow,ht,ht-red", "ht-yellow,ht,ht-red")]
     [InlineData("FishKitchen", "ChilliBtn,OnionBtn", "steak@0.05,fish", "steako,fishc")]
     [InlineData("FishKitchen", "SpinigBtn,SpinigBtn", "steak,fishg", "steakg,fishg")]
@@ -69,7 +69,7 @@ public class PlateAssemblyTests
     public void A_bun_goes_onto_the_first_usable_empty_plate_and_nowhere_when_all_are_taken(string kitchen, string button, string bun)
     {
         var f = GrillFixture.Load(kitchen, plates: 4);
-        f.Key("Plate3Lock", 0).OnPlate(1, "burger").OnPlate(2, "ht-red", 0.2f);
+        f.Key("Plate3Lock", 0).OnPlate(1, "beef").OnPlate(2, "ht-red", 0.2f);
 
         f.Tap(button).Settle();
 
@@ -86,11 +86,11 @@ public class PlateAssemblyTests
     public void A_sauce_goes_on_the_first_plain_hot_dog_once_and_keeps_its_scale()
     {
         var f = GrillFixture.Load("Burger");
-        f.OnPlate(1, "ht").OnPlate(2, "ht-meat").OnPlate(3, "ht-meat", 1.5f).OnPlate(4, "burger");
+        f.OnPlate(1, "ht").OnPlate(2, "ht-meat").OnPlate(3, "ht-meat", 1.5f).OnPlate(4, "beef");
 
         f.Tap("YellowKatchapp").Tap("RedKatchapp").Tap("YellowKatchapp").Settle();
 
-        Assert.Equal(new[] { "ht", "ht-yellow", "ht-red", "burger" }, Enumerable.Range(1, 4).Select(n => GrillFixture.NameOf(f.Item(n))));
+        Assert.Equal(new[] { "ht", "ht-yellow", "ht-red", "beef" }, Enumerable.Range(1, 4).Select(n => GrillFixture.NameOf(f.Item(n))));
         Assert.Equal(1.5f, GrillFixture.ScaleOf(f.Item(3)), 3);
         Assert.Equal(2, f.Sounds("s_sause"));
     }
@@ -100,13 +100,13 @@ public class PlateAssemblyTests
     {
         var f = GrillFixture.Load("Burger");
         var item = f.Item(1);
-        f.OnPlate(1, "burger");
+        f.OnPlate(1, "beef");
         var itemAt = item.Transform.LocalPosition;
 
         // Each topping hops the item and every press lands within the running hop.
         f.Tap("TomatoBtn").Tap("SpinigBtn").Tap("OnionBtn").Tap("CheesBtn").Settle();
 
-        Assert.Equal("burgertpoc", GrillFixture.NameOf(item));
+        Assert.Equal("beeftpoc", GrillFixture.NameOf(item));
         Assert.Equal(itemAt, item.Transform.LocalPosition);
     }
 }

@@ -1,4 +1,5 @@
 using Sugarplum.Kitchen.Cooking;
+using Sugarplum.Scenes.Kitchen;
 
 namespace Sugarplum.Player.Autoplay.Kitchen;
 
@@ -70,7 +71,7 @@ internal sealed record GrillPlayRow(string Kitchen, DishLine[] Lines, ToppingBut
         new("Burger",
             new DishLine[]
             {
-                new("burger", "MeatBallButton", "meat-raw", "meat-cooked", "tpoc", "burger icon", "BunButton"),
+                new(KitchenRecipes.Burger, "MeatBallButton", "meat-raw", "meat-cooked", KitchenRecipes.BurgerToppings, "burger icon", "BunButton"),
                 new("Fill-Chicken-Piece", "ChickenButton", "chicken-raw", "Fill-Chicken-Piece"),
                 new("ht-meat", "SusageButton", "susage-raw", "susage-cooked", Bun: "ht", BunButton: "HotdogBunButton",
                     Sauces: new[] { ("ht-yellow", "YellowButton"), ("ht-red", "RedButton") }),
@@ -85,19 +86,19 @@ internal sealed record GrillPlayRow(string Kitchen, DishLine[] Lines, ToppingBut
         new("FishKitchen",
             new DishLine[]
             {
-                new("fish", "FishButton", "fish-raw", "fh", "cgo"),
-                new("steak", "SteakButton", "steak-raw", "st", "cgo"),
+                new(KitchenRecipes.Fish, "FishButton", "fish-raw", "fh", KitchenRecipes.SideToppings),
+                new(KitchenRecipes.Steak, "SteakButton", "steak-raw", "st", KitchenRecipes.SideToppings),
             },
             SideToppings),
         new("PizzaKitchen",
             new DishLine[]
             {
-                new("pizza", "PizzaButton", "pizza-raw", "pizza-baked", "cgo"),
-                new("steak", "SteakButton", "steak-raw", "st", "cgo"),
+                new(KitchenRecipes.Pizza, "PizzaButton", "pizza-raw", "pizza-baked", KitchenRecipes.SideToppings),
+                new(KitchenRecipes.Steak, "SteakButton", "steak-raw", "st", KitchenRecipes.SideToppings),
             },
             SideToppings),
         new("DonutKitchen",
-            new DishLine[] { new("bm", "DonutButton", "donut-raw", "donut-fried", "kptc") },
+            new DishLine[] { new(KitchenRecipes.Donut, "DonutButton", "donut-raw", "donut-fried", KitchenRecipes.Glazes + KitchenRecipes.Decorations) },
             new ToppingButton[]
             {
                 new('k', "ChocolateButton", ToppingRow.Chocolate),
