@@ -20,7 +20,7 @@ public static partial class KitchenScene
     private const int PlacesPerRow = 3;
     private static readonly Vector3 ButtonOrigin = new(-7.8f, -4.5f, 0f);
     private const float ButtonStep = 0.95f;
-    private static readonly Vector3 HomePosition = new(7.8f, 4.5f, 0f);
+    private static readonly Vector3 HomePosition = new(-7.8f, 4.5f, 0f);
     private static readonly string[] GrillSounds = { "s_fry", "s_ready", "s_sause" };
 
     static partial void BuildGrill(SceneBuilder s, string kitchen)
