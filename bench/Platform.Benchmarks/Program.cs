@@ -7,6 +7,12 @@ if (args is ["pairs"])
     return;
 }
 
+if (args is ["makeup-pairs"])
+{
+    MakeupPairTestReport.Print(Console.Out);
+    return;
+}
+
 if (args is ["dream-road"])
 {
     DreamRoadBenchmark.Print(Console.Out);
