@@ -19,4 +19,10 @@ if (args is ["dream-road"])
     return;
 }
 
+if (args is ["salon"])
+{
+    Sugarplum.Platform.Benchmarks.Salon.SalonReport.Print(Console.Out);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
