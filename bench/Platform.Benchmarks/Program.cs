@@ -7,4 +7,16 @@ if (args is ["pairs"])
     return;
 }
 
+if (args is ["makeup-pairs"])
+{
+    MakeupPairTestReport.Print(Console.Out);
+    return;
+}
+
+if (args is ["dream-road"])
+{
+    DreamRoadBenchmark.Print(Console.Out);
+    return;
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
