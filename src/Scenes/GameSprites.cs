@@ -48,6 +48,7 @@ public static class GameSprites
     public static void Register(SpriteCatalogue catalogue)
     {
         Frame.Register(catalogue);
+        Kitchen.KitchenSideSprites.Register(catalogue);
     }
 
     /// <summary>The toolkit collection of the cream-wipe scene's knives.</summary>
