@@ -29,7 +29,7 @@ GameSprites.Register(host.Sprites);
 var narrator = new Narrator(host, Console.Out);
 narrator.Say($"settings at {settingsPath}; snapshots to {Path.GetFullPath(options.OutDir)}; seed {options.Seed}");
 var snapshots = new Snapshots(host, options.OutDir, narrator);
-bool complete = new Autoplayer(host, narrator).Play(options.Roads);
+bool complete = new Autoplayer(host, narrator, snapshots).Play(options.Roads);
 
 int faults = host.Log.Errors.Count();
 narrator.Say($"done: {host.Scenes.LoadCount} scene loads, {snapshots.Written} snapshots, {faults} faults");

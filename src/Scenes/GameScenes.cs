@@ -35,13 +35,13 @@ public static class GameScenes
         Add(list, 5, "wakeup");
         Add(list, 6, "weight");
         Add(list, 7, "mixing", DollCake.MixingScene.Build);
-        Add(list, 8, "baking");
+        Add(list, 8, "baking", DollCake.BakingScene.Build);
         Add(list, 9, "topping");
-        Add(list, 10, "result");
+        Add(list, 10, "result", DollCake.ResultScene.Build);
         Add(list, 11, "loading", LoadingScene.Build);
-        Add(list, 12, "makeover_menu");
-        Add(list, 13, "girl_choice");
-        Add(list, 14, "spa");
+        Add(list, 12, "makeover_menu", Makeover.SubGameMenuScene.Build);
+        Add(list, 13, "girl_choice", Makeover.GirlChoiceScene.Build);
+        Add(list, 14, "spa", Makeover.SpaScene.Build);
         Add(list, 15, "makeover_makeup");
         Add(list, 16, "jewellery");
         Add(list, 17, "makeover_dressup");
@@ -54,6 +54,8 @@ public static class GameScenes
         Add(list, 24, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
         list.Add(CreamWipe, CreamWipeScene.Build);
         list.Add(AdsTest, AdsTestScene.Build);
+        list.Add(DollCake.StirringTestScene.Name, DollCake.StirringTestScene.Build);
+        list.Add(Makeover.SalonTitleScene.Name, Makeover.SalonTitleScene.Build);
         return list;
     }
 

@@ -48,6 +48,10 @@ public static class GameSprites
     public static void Register(SpriteCatalogue catalogue)
     {
         Frame.Register(catalogue);
+        DollCake.DollCakeSprites.RegisterSecondHalf(catalogue);
+        Makeover.MakeoverSprites.Register(catalogue);
+        Kitchen.KitchenGrillSprites.Register(catalogue);
+        Kitchen.KitchenSprites.Register(catalogue);
         Kitchen.KitchenSideSprites.Register(catalogue);
     }
 

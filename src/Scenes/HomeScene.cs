@@ -84,7 +84,8 @@ public static class HomeScene
         var menuObject = s.Object("Main_Menu");
         var menu = menuObject.AddComponent<Main_Menu_Script>();
         SceneKit.SpriteObject(s, "Title1", "title", new Vector3(0f, 3.3f, 0f), order: 5).Scaled(0f, 0f, 0f);
-        SceneKit.Button(s, "Play_Button", "btn_play", new Vector3(10f, -1.68f, 0f), new Vector2(2.4f, 1f),
+        // It slides in from the right, starting wholly on the screen: a press before it arrives must be one a finger can make.
+        SceneKit.Button(s, "Play_Button", "btn_play", new Vector3(6.9f, -1.68f, 0f), new Vector2(2.4f, 1f),
             b => b.OnClick(menu, nameof(Main_Menu_Script.play_btn)));
         SceneKit.Button(s, "Rate_Button", "btn_rate", new Vector3(-7.2f, -4f, 0f), new Vector2(1.1f, 1.1f),
             b => b.OnClick(menu, nameof(Main_Menu_Script.rate)));

@@ -32,6 +32,9 @@ public static class SceneKit
     public static SceneObject MainCamera(SceneBuilder s) =>
         s.Object("Main Camera", 0f, 0f, -10f).Tagged("MainCamera").With<Camera>();
 
+    /// <summary>A screen-space UI root: what is built beneath it is placed in canvas units (800 x 480, centre origin).</summary>
+    public static SceneObject Canvas(SceneBuilder s, string name = "Canvas") => s.Object(name).With<Canvas>();
+
     /// <summary>An object drawing <paramref name="sprite"/> at a local position with a draw order.</summary>
     public static SceneObject SpriteObject(SceneBuilder s, string name, string sprite, Vector3 position, int order = 0, SceneObject? parent = null)
     {
@@ -45,7 +48,7 @@ public static class SceneKit
         return o;
     }
 
-    /// <summary>A UI image of <paramref name="size"/> world units showing <paramref name="sprite"/>.</summary>
+    /// <summary>A UI image of <paramref name="size"/> local units (canvas units under a canvas) showing <paramref name="sprite"/>.</summary>
     public static SceneObject Image(SceneBuilder s, string name, string sprite, Vector3 position, Vector2 size, SceneObject? parent = null)
     {
         var o = s.Object(name, parent, position);

@@ -110,9 +110,16 @@ public sealed class TestHost
         return Host.RunUntil(condition, limitSeconds);
     }
 
-    /// <summary>The screen pixel of the object's world position, through the main camera.</summary>
+    /// <summary>
+    /// The screen pixel of the object: a canvas UI element's place on the screen, otherwise its world position
+    /// through the main camera.
+    /// </summary>
     public Vector2 ScreenPointOf(SceneObject o)
     {
+        if (o.GetComponent<UIRect>() is { OnCanvas: true } ui)
+        {
+            return ui.ScreenCentre;
+        }
         var p = Host.MainCamera.WorldToScreen(o.Transform.Position);
         return new Vector2(p.X, p.Y);
     }

@@ -51,7 +51,7 @@ public abstract partial class ItemPanelStation
         OnPanelOpened(c);
         if (!o.PanelsSlide)
         {
-            StartSequence(AutoScroll(c.Scroll(), 1f, 0f, o.ScrollTime));
+            StartSequence(AutoScroll(c.Scroll(), 1f, 0f, c.ScrollTime ?? o.ScrollTime));
             yield break;
         }
         foreach (var other in Categories)
@@ -68,7 +68,7 @@ public abstract partial class ItemPanelStation
         }
         OnPanelsSliding(c);
         yield return Wait.Seconds(0.3f);
-        StartSequence(AutoScroll(c.Scroll(), 1f, 0f, o.ScrollTime));
+        StartSequence(AutoScroll(c.Scroll(), 1f, 0f, c.ScrollTime ?? o.ScrollTime));
     }
 
     /// <summary>The icon handler as a plain call, for stations whose panels open without a slide.</summary>

@@ -27,6 +27,9 @@ public sealed class PanelCategory
     /// <summary>The panel's scroll list, glided by the icon handler.</summary>
     public Func<ScrollList?> Scroll { get; init; } = () => null;
 
+    /// <summary>The list's glide time for this category; null takes the station's.</summary>
+    public float? ScrollTime { get; init; }
+
     /// <summary>Template of a placed piece.</summary>
     public Func<SceneObject?> Template { get; init; } = () => null;
 

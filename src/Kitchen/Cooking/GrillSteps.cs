@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Kitchen.Counter;
+using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -43,10 +44,10 @@ public static class GrillSteps
             return;
         }
         KitchenMotion.PopIn(place, 1f);
-        KitchenMotion.SetSprite(place, raw);
+        KitchenObjects.SetSprite(place, raw);
         startCooking(place);
         KitchenMotion.Hop(place);
-        KitchenMotion.Play(station.Host, "s_fry");
+        KitchenObjects.PlaySoundNow(station.Host, "s_fry");
     }
 
     /// <summary>Starts <paramref name="clockRun"/> on the place's grill clock, its first child, when it has one.</summary>
@@ -82,9 +83,9 @@ public static class GrillSteps
         }
         if (moment.Fries)
         {
-            KitchenMotion.Play(station.Host, "s_fry");
+            KitchenObjects.PlaySoundNow(station.Host, "s_fry");
         }
-        KitchenMotion.SetSprite(place, cooked());
+        KitchenObjects.SetSprite(place, cooked());
         KitchenMotion.Hop(place);
         station.StartSequence(jelly(place));
     }
@@ -112,7 +113,7 @@ public static class GrillSteps
         if (!clock.IsGone)
         {
             clock.Transform.LocalScale = Vector3.Zero;
-            KitchenMotion.Play(clock.Host, "s_ready");
+            KitchenObjects.PlaySoundNow(clock.Host, "s_ready");
         }
     }
 }

@@ -1,13 +1,12 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Sugarplum.Platform;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Effects;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform;
 
 namespace Sugarplum.Kitchen.Cooking;
 
@@ -59,24 +58,9 @@ public static class KitchenMotion
         }
     }
 
-    /// <summary>The name of the sprite <paramref name="o"/> shows; none without a renderer or sprite.</summary>
-    public static string? SpriteName(SceneObject? o) => o?.GetComponent<SpriteRenderer>()?.Sprite?.Name;
-
-    /// <summary>Shows <paramref name="sprite"/> on <paramref name="o"/>; a missing sprite or renderer leaves it as it is.</summary>
-    public static void SetSprite(SceneObject? o, Sprite? sprite)
-    {
-        if (sprite is not null && o?.GetComponent<SpriteRenderer>() is { } renderer)
-        {
-            renderer.Sprite = sprite;
-        }
-    }
-
     /// <summary>Entry <paramref name="index"/> of a sprite list; none when the list is missing or shorter.</summary>
     public static Sprite? At(IReadOnlyList<Sprite?>? sprites, int index) =>
         sprites is not null && index >= 0 && index < sprites.Count ? sprites[index] : null;
-
-    /// <summary>Plays the sound source of the object named <paramref name="sound"/> directly, restarting it if it plays.</summary>
-    public static void Play(GameHost host, string sound) => host.Find(sound)?.GetComponent<SoundSource>()?.Play();
 
     private sealed record RunningHop(Vector3 To, Tween Tween);
 }

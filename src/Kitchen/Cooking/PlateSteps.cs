@@ -1,4 +1,5 @@
 using Sugarplum.Kitchen.Counter;
+using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -26,7 +27,7 @@ public static class PlateSteps
             return;
         }
         KitchenMotion.Hop(plate);
-        KitchenMotion.SetSprite(item, bun);
+        KitchenObjects.SetSprite(item, bun);
         KitchenMotion.PopIn(item, 1f);
         station.StartSequence(jelly(item));
     }
@@ -45,7 +46,7 @@ public static class PlateSteps
         foreach (var plate in plates)
         {
             if (SlotSearch.PlateItem(plate) is not { IsGone: false } item
-                || KitchenMotion.SpriteName(item) is not { } name
+                || KitchenObjects.SpriteName(item) is not { } name
                 || !row.Takes(item.Transform.LocalScale.X, name))
             {
                 continue;
@@ -58,7 +59,7 @@ public static class PlateSteps
             }
             if (row.Sound is { } sound)
             {
-                KitchenMotion.Play(station.Host, sound);
+                KitchenObjects.PlaySoundNow(station.Host, sound);
             }
             changeBurger(item, candidate);
             station.Host.Log.Info(candidate);
@@ -82,7 +83,7 @@ public static class PlateSteps
             }
             go.Transform.LocalScale = System.Numerics.Vector3.Zero;
             KitchenMotion.PopIn(go, 1f);
-            KitchenMotion.SetSprite(go, recipe);
+            KitchenObjects.SetSprite(go, recipe);
             station.StartSequence(jelly(go));
             KitchenMotion.Hop(go);
         }
@@ -101,10 +102,10 @@ public static class PlateSteps
         }
         foreach (var plate in plates)
         {
-            if (SlotSearch.PlateItem(plate) is { IsGone: false } item && SlotSearch.IsShown(item) && KitchenMotion.SpriteName(item) == "ht-meat")
+            if (SlotSearch.PlateItem(plate) is { IsGone: false } item && KitchenObjects.IsShown(item) && KitchenObjects.SpriteName(item) == "ht-meat")
             {
-                KitchenMotion.SetSprite(item, KitchenMotion.At(counter.Hotdog, hotdogEntry));
-                KitchenMotion.Play(station.Host, "s_sause");
+                KitchenObjects.SetSprite(item, KitchenMotion.At(counter.Hotdog, hotdogEntry));
+                KitchenObjects.PlaySoundNow(station.Host, "s_sause");
                 station.StartSequence(jelly(item));
                 KitchenMotion.Hop(plate);
                 return;

@@ -1,5 +1,6 @@
-using Sugarplum.Platform;
+using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform;
 
 namespace Sugarplum.Kitchen.Cooking;
 
@@ -10,9 +11,6 @@ namespace Sugarplum.Kitchen.Cooking;
 /// </summary>
 public static class SlotSearch
 {
-    /// <summary>True while <paramref name="o"/> shows something: its horizontal scale is above 0 (zero scale means empty).</summary>
-    public static bool IsShown(SceneObject? o) => o is { IsGone: false } && o.Transform.LocalScale.X > 0f;
-
     /// <summary>
     /// The first slot of <paramref name="slots"/> whose content (given by <paramref name="contentOf"/>) is empty and
     /// which is usable in <paramref name="kitchen"/>; none when every slot is taken, locked or without content.
@@ -26,7 +24,7 @@ public static class SlotSearch
         }
         for (int i = 0; i < slots.Count; i++)
         {
-            if (slots[i] is not { IsGone: false } slot || contentOf(slot) is not { } content || IsShown(content))
+            if (slots[i] is not { IsGone: false } slot || contentOf(slot) is not { } content || KitchenObjects.IsShown(content))
             {
                 continue;
             }

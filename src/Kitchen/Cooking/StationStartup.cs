@@ -1,5 +1,5 @@
-using Sugarplum.Platform;
 using Sugarplum.Platform.UI;
+using Sugarplum.Platform;
 
 namespace Sugarplum.Kitchen.Cooking;
 

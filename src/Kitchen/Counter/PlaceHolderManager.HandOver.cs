@@ -1,5 +1,6 @@
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Cooking;
+using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 
@@ -12,13 +13,13 @@ public partial class PlaceHolderManager
     {
         if (GetGadrel.ClickedGadrel is not { IsGone: false } place
             || KitchenRow.For(Host.Scenes.ActiveSceneName) is not { } kitchen
-            || HandOverRow.For(Host, kitchen.Scene, KitchenMotion.SpriteName(place)) is not { } row
+            || HandOverRow.For(Host, kitchen.Scene, KitchenObjects.SpriteName(place)) is not { } row
             || PlateFor(row, kitchen) is not { } item)
         {
             return;
         }
         place.Transform.LocalScale = System.Numerics.Vector3.Zero;
-        KitchenMotion.SetSprite(item, row.Dish(this));
+        KitchenObjects.SetSprite(item, row.Dish(this));
         StartSequence(JellyAffect(item));
         KitchenMotion.Hop(item);
         KitchenMotion.PopIn(item, row.Size);
@@ -31,7 +32,7 @@ public partial class PlaceHolderManager
         {
             return SlotSearch.PlateItem(SlotSearch.FirstUsableEmpty(Host, Plate, "Plate", kitchen, SlotSearch.PlateItem));
         }
-        return Plate?.Select(SlotSearch.PlateItem).FirstOrDefault(i => SlotSearch.IsShown(i) && KitchenMotion.SpriteName(i) == row.Bun);
+        return Plate?.Select(SlotSearch.PlateItem).FirstOrDefault(i => KitchenObjects.IsShown(i) && KitchenObjects.SpriteName(i) == row.Bun);
     }
 
     private IEnumerator<Wait> JellyAffect(SceneObject go) => KitchenMotion.Jelly(go);

@@ -16,6 +16,9 @@ public partial class PlaceHolderManager
     /// <summary>The sprite name of a full glass, which is restarted once it leaves its holder.</summary>
     public const string FullGlass = "fill-glass";
 
+    /// <summary>The name by which serving holders' buttons call the private tap handler.</summary>
+    public const string PlateBtnHandler = nameof(PlateBtn);
+
     // Order slots that a flight is on its way to; they take no second dish until it lands.
     private readonly List<SceneObject> flightTargets = new(8);
 

@@ -8,7 +8,8 @@ namespace Sugarplum.Platform.Capture;
 
 /// <summary>
 /// Draws the scene model as it stands into a bitmap of the screen's size: the clear colour, the world's sprites
-/// in draw order, then the UI in object order. Sprites with a readable image file are drawn from it; others as
+/// in draw order, then world-space UI and then canvas UI, each in object order, clipped to the viewports of
+/// the scroll lists above them. Sprites with a readable image file are drawn from it; others as
 /// placeholder rectangles in a colour from their name, with the name written on them.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
@@ -37,7 +38,17 @@ internal sealed class FrameRenderer : IDisposable
             }
             foreach (var element in ui)
             {
-                DrawUI(canvas, camera, element, imageFolder);
+                if (!element.OnCanvas)
+                {
+                    DrawUI(canvas, element, imageFolder);
+                }
+            }
+            foreach (var element in ui)
+            {
+                if (element.OnCanvas)
+                {
+                    DrawUI(canvas, element, imageFolder);
+                }
             }
             canvas.Flush();
         }
@@ -106,14 +117,19 @@ internal sealed class FrameRenderer : IDisposable
         DrawQuad(canvas, m, rect, d.Sprite, d.Tint, 1f, imageFolder);
     }
 
-    private void DrawUI(SKCanvas canvas, Camera camera, UIRect element, string imageFolder)
+    private void DrawUI(SKCanvas canvas, UIRect element, string imageFolder)
     {
-        if (element.Size.X <= 0f || element.Size.Y <= 0f
-            || !ScreenMapping.TryLocalToBitmap(camera, element.Transform, cullBehindCamera: false, out var m))
+        if (element.Size.X <= 0f || element.Size.Y <= 0f || !ScreenMapping.TryToBitmap(element.ScreenMap, out var m))
         {
             return;
         }
         var rect = new SKRect(-element.Size.X / 2f, -element.Size.Y / 2f, element.Size.X / 2f, element.Size.Y / 2f);
+        canvas.Save();
+        if (!ClipToViewports(canvas, element))
+        {
+            canvas.Restore();
+            return;
+        }
         switch (element)
         {
             case UIImage image:
@@ -127,6 +143,28 @@ internal sealed class FrameRenderer : IDisposable
                 break;
             // Buttons take presses only; what they look like is the images on their objects.
         }
+        canvas.Restore();
+    }
+
+    // Every scroll list above the element clips it to its viewport; false when one is flattened to nothing.
+    private static bool ClipToViewports(SKCanvas canvas, UIRect element)
+    {
+        for (var p = element.Owner.Parent; p is not null; p = p.Parent)
+        {
+            if (p.GetComponent<ScrollList>() is not { Enabled: true } list)
+            {
+                continue;
+            }
+            if (!ScreenMapping.TryToBitmap(list.ScreenMap, out var lm))
+            {
+                return false;
+            }
+            var half = list.Size / 2f;
+            canvas.SetMatrix(lm);
+            canvas.ClipRect(new SKRect(-half.X, -half.Y, half.X, half.Y), SKClipOperation.Intersect, true);
+        }
+        canvas.ResetMatrix();
+        return true;
     }
 
     /// <summary>

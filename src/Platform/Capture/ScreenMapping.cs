@@ -37,4 +37,20 @@ internal static class ScreenMapping
             0f, 0f, 1f);
         return true;
     }
+
+    /// <summary>The bitmap map of a UI element's screen map; false when it flattens the element to nothing.</summary>
+    public static bool TryToBitmap(UI.UIScreenMap map, out SKMatrix matrix)
+    {
+        matrix = SKMatrix.Identity;
+        float area = map.AxisX.X * map.AxisY.Y - map.AxisX.Y * map.AxisY.X;
+        if (!(MathF.Abs(area) > 1e-6f) || !float.IsFinite(map.Origin.X) || !float.IsFinite(map.Origin.Y))
+        {
+            return false;
+        }
+        matrix = new SKMatrix(
+            map.AxisX.X, map.AxisY.X, map.Origin.X,
+            -map.AxisX.Y, -map.AxisY.Y, ScreenCapture.Height - map.Origin.Y,
+            0f, 0f, 1f);
+        return true;
+    }
 }

@@ -5,7 +5,7 @@ namespace Sugarplum.Platform.Input;
 /// <summary>
 /// The pointer as the game reads it: position in screen pixels (origin bottom-left, y up), the primary button
 /// held, gone down this frame, come up this frame. The player or a test drives it; what it is told between
-/// two frames takes effect at the start of the next frame, in order.
+/// two frames takes effect at the start of the next frame, in order. Finger ids below 0 are ignored.
 /// </summary>
 public sealed class Pointer
 {
@@ -58,6 +58,11 @@ public sealed class Pointer
         for (int i = 0; i < queued.Count; i++)
         {
             var e = queued[i];
+            if (e.Finger < 0)
+            {
+                // Below 0 is the "no finger" marker: such an id could take the press without ever releasing it.
+                continue;
+            }
             switch (e.Kind)
             {
                 case PointerEventKind.Press:

@@ -5,9 +5,11 @@ using Sugarplum.Platform.UI;
 namespace Sugarplum.Platform.Input;
 
 /// <summary>
-/// Delivers the frame's pointer events: a press goes to the topmost UI button under the pointer, else to the
-/// nearest collider along the camera ray; that object then gets a drag step every later frame while the press
-/// is held and the release wherever the pointer is.
+/// Delivers the frame's pointer events: a press goes to the topmost UI target under the pointer (its button,
+/// or nothing when the target has none), else to the nearest collider along the camera ray; that object then
+/// gets a drag step every later frame while the press is held and the release wherever the pointer is. A press
+/// inside a scroll list that moves more than <see cref="ScrollThreshold"/> pixels scrolls the list with the
+/// finger instead, and its button is not clicked.
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -16,6 +18,13 @@ internal sealed class PointerDispatcher
     private SceneObject? pressedObject;
     private UIButton? pressedButton;
     private bool pressedThisFrame;
+    private ScrollList? scrolled;
+    private Vector2 scrollFrom;
+    private float scrollStart;
+    private bool scrolling;
+
+    /// <summary>Pixels a finger moves before a press inside a scroll list becomes a scroll.</summary>
+    public const float ScrollThreshold = 10f;
 
     public PointerDispatcher(GameHost host) => this.host = host;
 
@@ -39,6 +48,10 @@ internal sealed class PointerDispatcher
                 Release(e.Position);
             }
         }
+        if (pointer.Held)
+        {
+            Scroll(pointer.Position);
+        }
         if (pointer.Held && !pressedThisFrame && PressedObject is { } held)
         {
             Call(held, ComponentCallbacks.DragStep);
@@ -56,6 +69,10 @@ internal sealed class PointerDispatcher
         {
             pressedButton = null;
         }
+        if (scrolled is { IsGone: true })
+        {
+            scrolled = null;
+        }
     }
 
     private void Press(Vector2 screen)
@@ -63,15 +80,17 @@ internal sealed class PointerDispatcher
         pressedThisFrame = true;
         pressedObject = null;
         pressedButton = null;
-        var button = ButtonAt(screen, out bool blocked);
-        if (button is not null)
+        scrolled = null;
+        scrolling = false;
+        var target = host.UI.TargetAt(screen);
+        if (target is not null)
         {
-            pressedButton = button;
-            host.UI.CurrentSelection = button.Owner;
-            return;
-        }
-        if (blocked)
-        {
+            BeginScroll(target, screen);
+            if (UISystem.ButtonFor(target) is { Interactable: true } button)
+            {
+                pressedButton = button;
+                host.UI.CurrentSelection = button.Owner;
+            }
             return;
         }
         if (host.Physics.RaycastFromScreen(screen) is { } hit)
@@ -88,10 +107,15 @@ internal sealed class PointerDispatcher
             Call(o, ComponentCallbacks.Release);
         }
         pressedObject = null;
+        if (!scrolling)
+        {
+            Scroll(screen);
+        }
+        scrolled = null;
         if (pressedButton is { IsGone: false } b)
         {
             pressedButton = null;
-            if (ButtonAt(screen, out _) == b)
+            if (host.UI.ButtonAt(screen) == b)
             {
                 b.Click();
             }
@@ -99,12 +123,40 @@ internal sealed class PointerDispatcher
         pressedButton = null;
     }
 
-    /// <summary>The topmost live UI button containing the point; <paramref name="blocked"/> when that top element cannot be clicked.</summary>
-    private UIButton? ButtonAt(Vector2 screen, out bool blocked)
+    // The list a press inside it would scroll: the nearest one at or above the target.
+    private void BeginScroll(UIRect target, Vector2 screen)
     {
-        var top = host.UI.ButtonAt(screen);
-        blocked = top is { Interactable: false };
-        return blocked ? null : top;
+        for (var o = target.Owner; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<ScrollList>() is { Live: true } list)
+            {
+                scrolled = list;
+                scrollFrom = screen;
+                scrollStart = list.VerticalPosition;
+                return;
+            }
+        }
+    }
+
+    // Past the threshold the content follows the finger, and the press no longer clicks.
+    private void Scroll(Vector2 screen)
+    {
+        if (scrolled is not { Live: true } list)
+        {
+            return;
+        }
+        if (!scrolling && Vector2.Distance(screen, scrollFrom) <= ScrollThreshold)
+        {
+            return;
+        }
+        scrolling = true;
+        pressedButton = null;
+        float pixelsPerUnit = list.ScreenMap.AxisY.Length();
+        if (list.ScrollRange > 0f && pixelsPerUnit > 0f)
+        {
+            float moved = (screen.Y - scrollFrom.Y) / pixelsPerUnit;
+            list.VerticalPosition = scrollStart - moved / list.ScrollRange;
+        }
     }
 
     private void Call(SceneObject o, ComponentCallbacks flag)

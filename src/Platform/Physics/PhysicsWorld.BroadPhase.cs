@@ -65,7 +65,6 @@ public sealed partial class PhysicsWorld
             if (c.Sweep.InSweep && !Counts(c))
             {
                 c.Sweep.InSweep = false;
-                DropContacts(c);
                 removed = true;
                 widestStale |= c.Sweep.Max.X - c.Sweep.Min.X >= widest;
             }

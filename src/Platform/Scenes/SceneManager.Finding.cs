@@ -3,37 +3,10 @@ namespace Sugarplum.Platform.Scenes;
 public sealed partial class SceneManager
 {
     /// <summary>The first active object named <paramref name="name"/>: kept-alive ones first, then the scene, depth first.</summary>
-    public SceneObject? Find(string name)
-    {
-        foreach (var r in keptRoots)
-        {
-            if (FindIn(r, name) is { } hit)
-            {
-                return hit;
-            }
-        }
-        foreach (var r in sceneRoots)
-        {
-            if (FindIn(r, name) is { } hit)
-            {
-                return hit;
-            }
-        }
-        return null;
-    }
+    public SceneObject? Find(string name) => Names.FirstActive(name);
 
     /// <summary>Like <see cref="Find"/> but also returns inactive objects.</summary>
-    public SceneObject? FindIncludingInactive(string name)
-    {
-        foreach (var o in AllObjects())
-        {
-            if (o.Name == name)
-            {
-                return o;
-            }
-        }
-        return null;
-    }
+    public SceneObject? FindIncludingInactive(string name) => Names.First(name);
 
     /// <summary>The first enabled component of type <typeparamref name="T"/> on an active object, in the same order as <see cref="Find"/>.</summary>
     public T? FindOfType<T>() where T : class
@@ -110,26 +83,5 @@ public sealed partial class SceneManager
         {
             Collect(r, into);
         }
-    }
-
-    private static SceneObject? FindIn(SceneObject o, string name)
-    {
-        if (!o.ActiveSelf)
-        {
-            return null;
-        }
-        if (o.Name == name)
-        {
-            return o;
-        }
-        var kids = o.children;
-        for (int i = 0; i < kids.Count; i++)
-        {
-            if (FindIn(kids[i], name) is { } hit)
-            {
-                return hit;
-            }
-        }
-        return null;
     }
 }

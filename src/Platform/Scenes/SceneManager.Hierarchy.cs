@@ -10,12 +10,14 @@ public sealed partial class SceneManager
         var o = new SceneObject(host, name);
         if (parent is null || parent.IsGone)
         {
+            o.SiblingIndex = sceneRoots.Count;
             sceneRoots.Add(o);
         }
         else
         {
             o.SetParentRaw(parent);
         }
+        Names.Add(o);
         return o;
     }
 
@@ -30,9 +32,11 @@ public sealed partial class SceneManager
         {
             o.SetParent(null);
         }
-        sceneRoots.Remove(o);
-        keptRoots.Add(o);
+        Names.RemoveSubtree(o);
+        Detach(o);
         o.KeptAlive = true;
+        AddRoot(o);
+        Names.AddSubtree(o);
     }
 
     /// <summary>Destroys <paramref name="o"/> and its subtree at once.</summary>
@@ -44,6 +48,7 @@ public sealed partial class SceneManager
         }
         var subtree = new List<SceneObject>();
         Collect(o, subtree);
+        Names.RemoveSubtree(o);
         Detach(o);
         o.ClearParent();
         foreach (var x in subtree)
@@ -134,25 +139,29 @@ public sealed partial class SceneManager
 
     internal void Detach(SceneObject o)
     {
-        if (o.Parent is { } p)
+        var list = o.Parent is { } p ? p.children : o.KeptAlive ? keptRoots : sceneRoots;
+        int i = o.SiblingIndex;
+        if (i >= list.Count || list[i] != o)
         {
-            p.children.Remove(o);
+            i = list.IndexOf(o);
         }
-        else if (!sceneRoots.Remove(o))
+        if (i >= 0)
         {
-            keptRoots.Remove(o);
+            list.RemoveAt(i);
+            Renumber(list, i);
         }
     }
 
     internal void AddRoot(SceneObject o)
     {
-        if (o.KeptAlive)
-        {
-            keptRoots.Add(o);
-        }
-        else
-        {
-            sceneRoots.Add(o);
-        }
+        var list = o.KeptAlive ? keptRoots : sceneRoots;
+        o.SiblingIndex = list.Count;
+        list.Add(o);
+    }
+
+    internal void Renamed(SceneObject o)
+    {
+        Names.Remove(o);
+        Names.Add(o);
     }
 }

@@ -11,10 +11,21 @@ public sealed partial class SceneManager
     private readonly List<SceneObject> sceneRoots = new();
     private int deferDepth;
 
+    internal NameIndex Names { get; } = new();
+
     internal SceneManager(GameHost host) => this.host = host;
 
     /// <summary>The kept-alive roots, then the scene's roots.</summary>
     public IEnumerable<SceneObject> Roots => keptRoots.Concat(sceneRoots);
+
+    /// <summary>Puts the sibling indices of <paramref name="list"/> right from <paramref name="from"/> on.</summary>
+    private static void Renumber(List<SceneObject> list, int from)
+    {
+        for (int i = from; i < list.Count; i++)
+        {
+            list[i].SiblingIndex = i;
+        }
+    }
 
     private static void Collect(SceneObject o, List<SceneObject> into)
     {

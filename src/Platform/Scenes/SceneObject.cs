@@ -13,11 +13,12 @@ public sealed class SceneObject : IGoneAware
     internal readonly List<SceneObject> children = new();
     internal readonly List<Component> components = new();
     private bool activeSelf = true;
+    private string name;
 
     internal SceneObject(GameHost host, string name)
     {
         Host = host;
-        Name = name;
+        this.name = name;
         Transform = new Transform(this);
     }
 
@@ -25,7 +26,22 @@ public sealed class SceneObject : IGoneAware
     public GameHost Host { get; }
 
     /// <summary>The object's name; scenes and game code find objects by it.</summary>
-    public string Name { get; set; }
+    public string Name
+    {
+        get => name;
+        set
+        {
+            if (string.Equals(name, value, StringComparison.Ordinal))
+            {
+                return;
+            }
+            name = value;
+            if (IndexedName is not null)
+            {
+                Host.Scenes.Renamed(this);
+            }
+        }
+    }
 
     /// <summary>The object's tag ("Untagged" unless set).</summary>
     public string Tag { get; set; } = "Untagged";
@@ -38,6 +54,12 @@ public sealed class SceneObject : IGoneAware
 
     /// <summary>True once destroyed.</summary>
     public bool IsGone { get; internal set; }
+
+    /// <summary>Its place among its parent's children, or among the roots of its kind (kept alive or of the scene).</summary>
+    internal int SiblingIndex { get; set; }
+
+    /// <summary>The name the scene manager's index holds it under, or null while it is not in the index.</summary>
+    internal string? IndexedName { get; set; }
 
     /// <summary>True when the object is marked to survive scene loads.</summary>
     public bool KeptAlive { get; internal set; }
@@ -115,6 +137,7 @@ public sealed class SceneObject : IGoneAware
         var worldRot = Transform.Rotation;
         var worldScale = Transform.LossyScale;
         bool was = ActiveInHierarchy;
+        Host.Scenes.Names.RemoveSubtree(this);
         Host.Scenes.Detach(this);
         Parent = parent;
         if (parent is null)
@@ -123,8 +146,10 @@ public sealed class SceneObject : IGoneAware
         }
         else
         {
+            SiblingIndex = parent.children.Count;
             parent.children.Add(this);
         }
+        Host.Scenes.Names.AddSubtree(this);
         Transform.Invalidate();
         if (keepWorld)
         {
@@ -222,6 +247,7 @@ public sealed class SceneObject : IGoneAware
     internal void SetParentRaw(SceneObject parent)
     {
         Parent = parent;
+        SiblingIndex = parent.children.Count;
         parent.children.Add(this);
         Transform.Invalidate();
     }

@@ -13,4 +13,10 @@ public sealed class UIImage : UIRect
 
     /// <summary>Tint and alpha.</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>
+    /// On a canvas, whether the image takes a press over it (the world beneath gets none); false for a
+    /// decorative image that lets the press through. World-space images never take presses.
+    /// </summary>
+    public bool RaycastTarget { get; set; } = true;
 }

@@ -3,7 +3,13 @@ using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Platform.UI;
 
-/// <summary>The UI's shared state: the object it selected last, which button handlers read, and button hit testing.</summary>
+/// <summary>
+/// The UI's shared state: the object it selected last, which button handlers read, and hit testing. A screen
+/// pixel is tested against the pointer targets in drawing order, the last drawn on top: world-space buttons
+/// first, then canvas UI (buttons, scroll list viewports and images that are pointer targets), each in object
+/// order. The top target's press goes to the nearest live button on its object or above it; a target with no
+/// button above it takes the press and gives it to nothing.
+/// </summary>
 public sealed class UISystem
 {
     private readonly GameHost host;
@@ -19,28 +25,71 @@ public sealed class UISystem
         set => selected = value;
     }
 
-    /// <summary>
-    /// The topmost live button whose rectangle contains the screen point (the later in object order is drawn on
-    /// top), interactable or not; null when there is none.
-    /// </summary>
-    public UIButton? ButtonAt(Vector2 screen)
+    /// <summary>The topmost live pointer target at the screen pixel, or null when the press there goes to the world.</summary>
+    public UIRect? TargetAt(Vector2 screen)
     {
-        var world3 = host.MainCamera.ScreenToWorld(new Vector3(screen, 0f));
-        var world = new Vector2(world3.X, world3.Y);
-        UIButton? top = null;
+        UIRect? topWorld = null, topCanvas = null;
         host.Scenes.FillObjectOrder(orderBuffer);
         for (int i = 0; i < orderBuffer.Count; i++)
         {
             var comps = orderBuffer[i].components;
             for (int k = 0; k < comps.Count; k++)
             {
-                if (comps[k] is UIButton b && b.Live && b.ContainsWorldPoint(world))
+                if (comps[k] is not UIRect { Live: true } u)
                 {
-                    top = b;
+                    continue;
+                }
+                bool onCanvas = u.OnCanvas;
+                if (!IsTarget(u, onCanvas) || !u.IsHitAt(screen))
+                {
+                    continue;
+                }
+                if (onCanvas)
+                {
+                    topCanvas = u;
+                }
+                else
+                {
+                    topWorld = u;
                 }
             }
         }
         orderBuffer.Clear();
-        return top;
+        return topCanvas ?? topWorld;
     }
+
+    /// <summary>
+    /// The button that a press at the screen pixel reaches, interactable or not; null when no UI is there or
+    /// a target without a button takes the press.
+    /// </summary>
+    public UIButton? ButtonAt(Vector2 screen) => TargetAt(screen) is { } target ? ButtonFor(target) : null;
+
+    /// <summary>The nearest live button on the target's object or above it, or null.</summary>
+    public static UIButton? ButtonFor(UIRect target)
+    {
+        if (target is UIButton own)
+        {
+            return own;
+        }
+        for (var o = target.Owner; o is not null; o = o.Parent)
+        {
+            foreach (var c in o.components)
+            {
+                if (c is UIButton { Live: true } b)
+                {
+                    return b;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static bool IsTarget(UIRect u, bool onCanvas) => u switch
+    {
+        UIButton => true,
+        UIImage image => onCanvas && image.RaycastTarget,
+        RawImage raw => onCanvas && raw.RaycastTarget,
+        ScrollList => onCanvas,
+        _ => false,
+    };
 }

@@ -9,11 +9,13 @@ public sealed class Autoplayer
     private readonly GameHost host;
     private readonly Narrator narrator;
     private readonly Finger finger;
+    private readonly Snapshots? snapshots;
 
-    public Autoplayer(GameHost host, Narrator narrator)
+    public Autoplayer(GameHost host, Narrator narrator, Snapshots? snapshots = null)
     {
         this.host = host;
         this.narrator = narrator;
+        this.snapshots = snapshots;
         finger = new Finger(host);
     }
 
@@ -29,6 +31,11 @@ public sealed class Autoplayer
         var hub = new HubPlay(host, finger, narrator);
         foreach (var road in roads)
         {
+            if (road == Road.Kitchen)
+            {
+                complete &= new Kitchen.KitchenRoad(host, finger, narrator, snapshots).Run();
+                continue;
+            }
             if (hub.Enter(road))
             {
                 complete &= road switch

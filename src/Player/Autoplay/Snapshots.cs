@@ -39,6 +39,9 @@ public sealed class Snapshots
     /// <summary>Number of snapshots written.</summary>
     public int Written { get; private set; }
 
+    /// <summary>Writes a snapshot of the screen as it is now, labelled <paramref name="label"/>.</summary>
+    public void TakeNow(string label) => Take(host.Scenes.ActiveSceneIndex, label);
+
     private void Take(int index, string name)
     {
         count++;

@@ -95,7 +95,7 @@ public static partial class KitchenScene
             var at = TrayOrigin + new Vector3((i - 1) * SideStep, 0f, 0f);
             list.Add(SideHolder(s, trayName + i, traySprite, at, contentName + i, contentSprite, counter));
         }
-        TapButton.Build(s, buttonName, buttonSprite, FryerButtonAt, station, nameof(FastFoodManager.ChipsReady), order: 10);
+        Kit.TapButton.Build(s, buttonName, buttonSprite, FryerButtonAt, station, nameof(FastFoodManager.ChipsReady), order: 10);
 
         var clock = s.Object(Sugarplum.Kitchen.Stations.Fryer.FryerStation.ClockName, null, TrayOrigin + new Vector3(SideStep, 0.75f, -0.2f)).Scaled(0f, 0f, 0f);
         var face = s.Object("FriesClockFace", clock).Scaled(10f, 10f, 1f);
@@ -162,10 +162,10 @@ public static partial class KitchenScene
         SceneKit.SpriteObject(s, "coin", "wallet_coin", WalletAt, order: 40);
         s.Object("coinPos", null, WalletAt);
         Once(s, "TextCoin", () => SceneKit.Text(s, "TextCoin", "0", WalletAt + new Vector3(1f, 0f, 0f), new Vector2(1.2f, 0.5f)));
-        TapButton.Build(s, "PauseBtn", "btn_pause", new Vector3(7.6f, 4.45f, 0f), coins, nameof(CoinManager.PauseMenu), order: 40);
+        Kit.TapButton.Build(s, "PauseBtn", "btn_pause", new Vector3(7.6f, 4.45f, 0f), coins, nameof(CoinManager.PauseMenu), order: 40);
         if (row.HomeOnCoins)
         {
-            TapButton.Build(s, "HomeButton", "btn_kitchen_home", new Vector3(-7.8f, 4.5f, 0f), coins, nameof(CoinManager.Home), order: 40);
+            Kit.TapButton.Build(s, "HomeButton", "btn_kitchen_home", new Vector3(-7.8f, 4.5f, 0f), coins, nameof(CoinManager.Home), order: 40);
         }
     }
 
@@ -215,7 +215,7 @@ public static partial class KitchenScene
         {
             var covered = s.Host.Find(CoveredPiece(key));
             var at = covered is null ? Vector3.Zero : covered.Transform.Position with { Z = -0.3f };
-            var overlay = SceneKit.SpriteObject(s, key, "lock_overlay", at, order: 45, parent: locks);
+            var overlay = SceneKit.SpriteObject(s, key, "lock_" + key[..5].ToLowerInvariant(), at, order: 45, parent: locks);
             overlay.With<GetName>();
             TapAt(overlay, shop, "OpenPopUp");
             var popUp = SceneKit.SpriteObject(s, price.ToString(System.Globalization.CultureInfo.InvariantCulture), "shop_popup",

@@ -44,6 +44,25 @@ public class TitleMenuTests
         Assert.NotNull(t.TryFind("Bg_Sound1"));
     }
 
+    [Theory]
+    [InlineData(0.01)]
+    [InlineData(0.5)]
+    public void AFingerCanPressPlayBeforeItSlidesIn(double at)
+    {
+        var t = FrameHost.Create().LoadScene(1).RunFor(at);
+        var button = t.Component<Sugarplum.Platform.UI.UIButton>("Play_Button");
+        var centre = t.ScreenPointOf("Play_Button");
+        foreach (var corner in new[] { new Vector2(-1.2f, -0.5f), new Vector2(1.2f, 0.5f) })
+        {
+            var edge = centre + corner * 48f;
+            Assert.InRange(edge.X, 0f, 800f);
+            Assert.InRange(edge.Y, 0f, 480f);
+        }
+        Assert.Same(button, t.Host.UI.ButtonAt(centre));
+        t.PressButton("Play_Button");
+        Assert.Equal("dream", GameManager.Instance.scene);
+    }
+
     [Fact]
     public void SilentMusicStartsAndPlayingMusicIsNotRestarted()
     {

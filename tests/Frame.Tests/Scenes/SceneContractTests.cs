@@ -25,7 +25,7 @@ public class SceneContractTests
             "startup", "home", "dream", "makeup", "dressup", "wakeup", "weight", "mixing", "baking", "topping", "result",
             "loading", "makeover_menu", "girl_choice", "spa", "makeover_makeup", "jewellery", "makeover_dressup",
             "MainMenu", "SelectionBurger", "BurgerLoading", "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen",
-            "CreamWipe", "AdsTest",
+            "CreamWipe", "AdsTest", "StirringTest", "MakeoverTitle",
         }, names);
     }
 
@@ -114,8 +114,17 @@ public class SceneContractTests
     [Fact]
     public void PlaceholdersAreMarkedWithTheirNames()
     {
-        var t = FrameHost.Create().LoadScene(13);
-        Assert.Equal("girl_choice", t.Host.Scenes.FindOfType<ScenePlaceholder>()!.SceneName);
+        // Scenes of modes still being built stand as placeholders; each must carry its own build-list name.
+        var entries = GameScenes.CreateBuildList().Entries;
+        var t = FrameHost.Create();
+        for (int index = 2; index < entries.Count; index++)
+        {
+            t.LoadScene(index);
+            if (t.Host.Scenes.FindOfType<ScenePlaceholder>() is { } placeholder)
+            {
+                Assert.Equal(entries[index].Name, placeholder.SceneName);
+            }
+        }
         t.LoadScene(1);
         Assert.Null(t.Host.Scenes.FindOfType<ScenePlaceholder>());
     }

@@ -73,4 +73,31 @@ public class PointerTests
         t.Release();
         Assert.Contains("Left.release", Probe.TraceOf(t.Host));
     }
+
+    /// <summary>
+    /// A finger id below 0 is the pointer's own "no finger": such a press would leave the pointer held with no
+    /// finger to release it, and the next finger would take a second press over it.
+    /// </summary>
+    [Fact]
+    public void NegativeFingerIdsAreIgnored()
+    {
+        var t = new TestHost().Fixture(s => s.Object("Left", -3, 0).With<BoxCollider>().With<Probe>());
+        var p = t.Host.Pointer;
+        var left = t.ScreenPointOf("Left");
+        p.Press(left.X, left.Y, finger: -1);
+        t.Step();
+        Assert.False(p.Held);
+        Assert.False(p.WentDown);
+        p.Move(left.X + 50f, left.Y, finger: -1);
+        t.Step();
+        Assert.Equal(Vector2.Zero, p.Position);
+
+        t.PressAt(left);
+        p.Release(finger: -1);
+        t.Step();
+        Assert.True(p.Held);
+        t.Release();
+        Assert.Equal(new[] { "Left.press", "Left.release" }, Probe.TraceOf(t.Host).Where(x => x is "Left.press" or "Left.release"));
+        Assert.False(p.Held);
+    }
 }

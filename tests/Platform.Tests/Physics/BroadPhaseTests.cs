@@ -196,4 +196,127 @@ public class BroadPhaseTests
         Assert.True(begins.Count > 100);
         Assert.Equal(begins.OrderBy(x => x.Key, StringComparer.Ordinal), seen.OrderBy(x => x.Key, StringComparer.Ordinal));
     }
+
+    [Fact]
+    public void Contacts_match_testing_every_pair_while_colliders_are_switched_off_and_on_hidden_destroyed_and_carried()
+    {
+        // Thirty boxes, half of them under four holders that move and hide; every step a few boxes or holders are
+        // moved, switched off or on, hidden or shown, flattened to no area or resized, and now and then a box is
+        // destroyed and a new one made. A
+        // switch lasts at least one step. Each pair must begin exactly as often as testing every pair of the boxes
+        // that count, after every step, says it starts to overlap.
+        var random = new Random(23);
+        var t = new TestHost(frameTime: 0.02).Fixture(_ => { });
+        var holders = Enumerable.Range(0, 4).Select(i => t.Host.CreateObject("H" + i)).ToList();
+        var boxes = new List<BoxCollider>();
+        int made = 0;
+        Vector3 AnyPlace() => new(random.NextSingle() * 8f - 4f, random.NextSingle() * 4f - 2f, 0f);
+        void AddBox()
+        {
+            var o = t.Host.CreateObject("C" + made, random.Next(2) == 0 ? holders[random.Next(holders.Count)] : null);
+            o.Transform.Position = AnyPlace();
+            var box = o.AddComponent<BoxCollider>();
+            box.Size = new Vector3(0.4f + random.NextSingle(), 0.4f + random.NextSingle(), 1f);
+            box.IsTrigger = made % 3 != 0;
+            o.AddComponent<Probe>();
+            boxes.Add(box);
+            made++;
+        }
+        for (int i = 0; i < 30; i++)
+        {
+            AddBox();
+        }
+
+        var overlapping = new HashSet<(BoxCollider, BoxCollider)>();
+        var begins = new Dictionary<string, int>();
+        for (int step = 0; step < 400; step++)
+        {
+            var switched = new HashSet<object>();
+            for (int k = 0; k < 4; k++)
+            {
+                var box = boxes[random.Next(boxes.Count)];
+                var holder = holders[random.Next(holders.Count)];
+                switch (random.Next(10))
+                {
+                    case 8: box.Owner.Transform.LocalScale = box.Owner.Transform.LocalScale.X == 0f ? Vector3.One : new Vector3(0f, 1f, 1f); break;
+                    case 9: box.Size = new Vector3(random.NextSingle() * 4f, random.NextSingle() * 4f, 1f); break;
+                    case 0 when switched.Add(box): box.Enabled = !box.Enabled; break;
+                    case 1 when switched.Add(box.Owner): box.Owner.SetActive(!box.Owner.ActiveSelf); break;
+                    case 2 when switched.Add(holder): holder.SetActive(!holder.ActiveSelf); break;
+                    case 3: holder.Transform.Position += new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 0f); break;
+                    case 4 when step % 5 == 0:
+                        t.Host.Destroy(box.Owner);
+                        boxes.Remove(box);
+                        AddBox();
+                        break;
+                    default: box.Transform.Position += new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 0f) * 0.8f; break;
+                }
+            }
+            t.Step();
+
+            var now = new HashSet<(BoxCollider, BoxCollider)>();
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                for (int j = i + 1; j < boxes.Count; j++)
+                {
+                    if (FreshPlacement.Touch(boxes[i], boxes[j]))
+                    {
+                        now.Add((boxes[i], boxes[j]));
+                        if (!overlapping.Contains((boxes[i], boxes[j])))
+                        {
+                            string a = boxes[i].Owner.Name, b = boxes[j].Owner.Name;
+                            foreach (var key in new[] { $"{a}.contact({b})", $"{b}.contact({a})" })
+                            {
+                                begins[key] = begins.GetValueOrDefault(key) + 1;
+                            }
+                        }
+                    }
+                }
+            }
+            overlapping = now;
+        }
+
+        var seen = Probe.TraceOf(t.Host).Where(x => x.Contains(".contact(")).GroupBy(x => x).ToDictionary(g => g.Key, g => g.Count());
+        Assert.True(begins.Count > 100);
+        Assert.Equal(begins.OrderBy(x => x.Key, StringComparer.Ordinal), seen.OrderBy(x => x.Key, StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_step_looks_only_at_the_colliders_that_changed_since_the_last()
+    {
+        var t = new TestHost(frameTime: 0.02).Fixture(s =>
+        {
+            var holder = s.Object("Holder", 0, 0);
+            for (int i = 0; i < 3; i++)
+            {
+                s.Object("Held" + i, i, 0, 0, holder).With<BoxCollider>(c => c.IsTrigger = true);
+            }
+            for (int i = 0; i < 50; i++)
+            {
+                s.Object("Still" + i, i % 10, 3 + i / 10).With<BoxCollider>(c => c.IsTrigger = true);
+            }
+            s.Object("Wide", 0, -20).With<BoxCollider>(c => c.Size = new Vector3(40f, 1f, 1f));
+        });
+        t.Step(3);
+        Assert.Equal(0, t.Host.Physics.LastChanged);
+
+        t.Find("Still7").Transform.Position += new Vector3(0.01f, 0, 0);
+        t.Step();
+        Assert.Equal(1, t.Host.Physics.LastChanged);
+
+        t.Find("Holder").Transform.Position += new Vector3(0, 0.5f, 0);
+        t.Step();
+        Assert.Equal(3, t.Host.Physics.LastChanged);
+        t.Step();
+        Assert.Equal(0, t.Host.Physics.LastChanged);
+
+        // The widest box sets how far to the left each band reaches; once it is gone, the bands narrow again.
+        t.Find("Still7").Transform.Position += new Vector3(0.01f, 0, 0);
+        t.Step();
+        Assert.True(t.Host.Physics.LastPairTests > 40);
+        t.Host.Destroy(t.Find("Wide"));
+        t.Find("Still7").Transform.Position += new Vector3(0.01f, 0, 0);
+        t.Step();
+        Assert.InRange(t.Host.Physics.LastPairTests, 1, 10);
+    }
 }

@@ -50,6 +50,7 @@ public class ContactTests
     [InlineData("collider off and on")]
     [InlineData("object hidden and shown")]
     [InlineData("collider off and on between steps")]
+    [InlineData("scaled flat and back")]
     public void SwitchingBackOnWhileOverlappingBeginsAgain(string how)
     {
         var t = TwoBoxes();
@@ -57,8 +58,18 @@ public class ContactTests
         t.Step(2);
         var box = t.Component<BoxCollider>("Spot");
         var spot = t.Find("Spot");
-        void Off() { if (how.StartsWith("object")) spot.SetActive(false); else box.Enabled = false; }
-        void On() { if (how.StartsWith("object")) spot.SetActive(true); else box.Enabled = true; }
+        void Off()
+        {
+            if (how.StartsWith("object")) spot.SetActive(false);
+            else if (how.StartsWith("scaled")) spot.Transform.LocalScale = new Vector3(1f, 0f, 1f);
+            else box.Enabled = false;
+        }
+        void On()
+        {
+            if (how.StartsWith("object")) spot.SetActive(true);
+            else if (how.StartsWith("scaled")) spot.Transform.LocalScale = Vector3.One;
+            else box.Enabled = true;
+        }
         Off();
         if (how.EndsWith("between steps"))
         {

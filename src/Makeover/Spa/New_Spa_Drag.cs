@@ -1,0 +1,107 @@
+using System.Numerics;
+using Sugarplum.Frame.Dragging;
+using Sugarplum.Makeover.Common;
+using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Rendering;
+
+namespace Sugarplum.Makeover.Spa;
+
+/// <summary>
+/// The spa tool drag: the tool's row decides its tip and resting colliders, the water or sprites it shows
+/// while held, which skin spots a contact counts and, for the three drop tools, the indicator that ends
+/// their step. Contacts count whether or not the tool is held, as the station's steps expect.
+/// </summary>
+public class New_Spa_Drag : DragSkeleton
+{
+    private SpaToolRow? Row => SpaTools.Of(Owner.Name);
+
+    protected override void OnDragPressed()
+    {
+        PlaySound("Button_Down_Sound");
+        if (Row is not { } row)
+        {
+            return;
+        }
+        if (row.Tip is { } tip)
+        {
+            SetCollider(tip.Size, tip.Center);
+        }
+        if (row.Water is { } water)
+        {
+            Host.PlayParticle(water.Particle1);
+            Host.PlayParticle(water.Particle2);
+            Host.PlaySound(water.Sound);
+        }
+        if (row.Sprites is { } sprites)
+        {
+            PutSprite(sprites.Pressed);
+        }
+        if (row.Indicator is { } indicator)
+        {
+            Host.ShowRenderer(indicator, true);
+        }
+    }
+
+    protected override void OnDragMoved()
+    {
+        if (Row is not { Kind: SpaToolKind.Dropped, Indicator: { } indicator } row
+            || !IsInsideDrawnBounds(indicator, Transform.Position))
+        {
+            return;
+        }
+        RemoveSelf();
+        Host.ShowRenderer(indicator, false);
+        if (StationOf<New_Spa_Script>() is { } station)
+        {
+            row.Dropped?.Invoke(station);
+        }
+    }
+
+    protected override void OnDragReleased()
+    {
+        SnapBack();
+        if (Row is not { } row)
+        {
+            return;
+        }
+        if (row.Rest is { } rest)
+        {
+            SetCollider(rest, Vector2.Zero);
+        }
+        if (row.Water is { } water)
+        {
+            Host.StopParticle(water.Particle1);
+            Host.StopParticle(water.Particle2);
+            Host.StopSound(water.Sound);
+        }
+        if (row.Sprites is { } sprites)
+        {
+            PutSprite(sprites.Resting);
+        }
+        if (row.Indicator is { } indicator)
+        {
+            Host.ShowRenderer(indicator, false);
+        }
+    }
+
+    protected override void OnContactBegun(BoxCollider other)
+    {
+        if (Row is not { Spots: { } spots } row || !spots.Contains(other.Owner.Name))
+        {
+            return;
+        }
+        row.Affect(other.Owner);
+        row.Further?.Invoke(Host);
+        if (StationOf<New_Spa_Script>() is { } station)
+        {
+            row.Count?.Invoke(station);
+        }
+    }
+
+    private void PutSprite(string name)
+    {
+        var sprite = Host.Sprites.Find(name);
+        SalonObjects.SetSprite(Owner, sprite);
+        SalonObjects.SetSprite(Owner.GetChild(0), sprite);
+    }
+}

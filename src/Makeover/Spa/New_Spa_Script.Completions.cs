@@ -1,0 +1,99 @@
+using System.Numerics;
+using Sugarplum.Makeover.Common;
+using Sugarplum.Platform.Rendering;
+
+namespace Sugarplum.Makeover.Spa;
+
+public partial class New_Spa_Script
+{
+    private sealed record Rinse(
+        string Tool, string Water, string? Sound, Vector2 Home, string Companion, string? FaceLayer,
+        Action<Platform.GameHost> Group, string NextButton, string? Closing);
+
+    private static readonly Rinse[] Rinses =
+    {
+        new("Water1_Pipe", "Water1", "Sound2", new Vector2(0f, -1.44f), "Water_Pipe (2)", null, SpotGroups.SecondPatchesOn, "Next2", null),
+        new("Water2_Pipe", "Water2", "Sound3", new Vector2(-0.04f, -1f), "Water_Pipe (3)", "Red_Mask", SpotGroups.SecondClose, "Next3", null),
+        new("Water3_Pipe", "Water3", null, new Vector2(-0.04f, -1f), "Water_Pipe (4)", "Blue_Mask", SpotGroups.SecondClose, "Next4", "Sound4"),
+    };
+
+    private void ShowerDone()
+    {
+        Host.StopParticle("Water_Particle");
+        Host.StopParticle("Water_Particle1");
+        Host.MoveLocal("Water_Pipe", -0.08f, 0.9f, 0.2f);
+        Host.Tint("Water_Pipe", SalonObjects.SpentTint);
+        Host.Tint("Water_Pipe (1)", SalonObjects.SpentTint);
+        Disarm("Water_Pipe");
+        Host.StopSound("Water_Sound");
+        SpotGroups.FirstOff(Host);
+        SpotGroups.SecondOn(Host);
+        Arm("Towel");
+    }
+
+    private void TowelDone()
+    {
+        Disarm("Towel");
+        Host.PlaySound("Sound1");
+        var resting = Host.Sprites.Find("11");
+        var towel = Host.Find("Towel");
+        SalonObjects.SetSprite(towel, resting);
+        SalonObjects.SetSprite(towel?.GetChild(0), resting);
+        Host.MoveLocal("Towel", -0.04f, -0.9f, 0.2f);
+        Host.Tint("Towel", SalonObjects.SpentTint);
+        Host.Tint("Towel1", SalonObjects.SpentTint);
+        Host.Tint("Dust", Color.White.WithAlpha(0f));
+        SpotGroups.SecondPatchesOn(Host);
+        Host.PlaySound("Button_Appear");
+        Host.ShowRenderer("Next1", true);
+        Host.SwitchToolkitButton("Next1", true);
+    }
+
+    private void SoapDone()
+    {
+        Disarm("Soap");
+        Host.MoveLocal("Soap", -0.0299f, -0.13f, 0.2f);
+        Host.Tint("Soap", SalonObjects.SpentTint);
+        Host.Tint("Soap (1)", SalonObjects.SpentTint);
+        SpotGroups.FirstOff(Host);
+        SpotGroups.SecondOn(Host);
+        Arm("Water1_Pipe");
+    }
+
+    private void RinseDone(Rinse r)
+    {
+        Disarm(r.Tool);
+        Host.StopParticle(r.Water + "_Particle");
+        Host.StopParticle(r.Water + "_Particle1");
+        Host.StopSound(r.Water + "_Sound");
+        if (r.Sound is { } sound)
+        {
+            Host.PlaySound(sound);
+        }
+        Host.MoveLocal(r.Tool, r.Home.X, r.Home.Y, 0.2f);
+        Host.Tint(r.Companion, SalonObjects.SpentTint);
+        Host.Tint(r.Tool, SalonObjects.SpentTint);
+        if (r.FaceLayer is { } layer)
+        {
+            Host.ShowRenderer(layer, false);
+        }
+        r.Group(Host);
+        Host.PlaySound("Button_Appear");
+        Host.ShowRenderer(r.NextButton, true);
+        Host.SwitchToolkitButton(r.NextButton, true);
+        Host.SwitchCollider(r.NextButton, true);
+        if (r.Closing is { } closing)
+        {
+            Host.PlaySound(closing);
+        }
+    }
+
+    private void BrushDone(string brush, string eyePads)
+    {
+        Disarm(brush);
+        Host.MoveLocal(brush, -3.3f, -4.41f, 0.2f);
+        SpotGroups.FirstOff(Host);
+        Host.MoveLocal(eyePads, -0.99f, -2.64f, 0.3f);
+        Arm(eyePads);
+    }
+}

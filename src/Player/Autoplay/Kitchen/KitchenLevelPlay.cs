@@ -1,0 +1,190 @@
+using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen.Counter;
+using Sugarplum.Kitchen.Customers;
+using Sugarplum.Platform;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Toolkit;
+using Sugarplum.Platform.UI;
+
+namespace Sugarplum.Player.Autoplay.Kitchen;
+
+/// <summary>
+/// Plays one kitchen level the way a child would: whenever a dish on the counter is what a waiting customer
+/// asks for, tap it; otherwise let a station work towards an asked-for dish; watch the customers come and go
+/// until the result panel opens.
+/// </summary>
+public sealed class KitchenLevelPlay
+{
+    // Enough for the slowest level: 20 customers called 25 s apart, the last one's patience and the end's wait.
+    private const double LevelLimitSeconds = 900;
+    // A child looks up about ten times a second.
+    private const double LookSeconds = 0.1;
+    private const int Customers = 4;
+
+    private readonly GameHost host;
+    private readonly Finger finger;
+    private readonly Narrator narrator;
+    private readonly Snapshots? snapshots;
+    private readonly List<string> wanted = new();
+    private readonly bool[] visiting = new bool[Customers];
+    private readonly bool[] completed = new bool[Customers];
+    private string hearts = "";
+
+    public KitchenLevelPlay(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots)
+    {
+        this.host = host;
+        this.finger = finger;
+        this.narrator = narrator;
+        this.snapshots = snapshots;
+    }
+
+    /// <summary>Plays the active kitchen scene's level to its result panel; false (with the reason said) when it does not get there.</summary>
+    public bool Run()
+    {
+        string kitchen = host.Scenes.ActiveSceneName;
+        var stations = KitchenStationPlays.Create(host, finger, narrator);
+        int faults = host.Log.Errors.Count();
+        double end = host.Clock.Seconds + LevelLimitSeconds;
+        // The kitchen's start-up writes the heart counter in its first frame.
+        host.RunFor(LookSeconds);
+        narrator.Say($"kitchen {kitchen}: level starts with {stations.Count} station plays; hearts {HeartText()}");
+        while (host.Clock.Seconds < end)
+        {
+            if (host.Log.Errors.Count() > faults)
+            {
+                narrator.Say($"kitchen {kitchen}: a fault was logged; road ends");
+                return false;
+            }
+            if (Outcome() is { } outcome)
+            {
+                narrator.Say($"kitchen {kitchen}: level {outcome}");
+                // Let the panel's pop and the particles show in the picture.
+                host.RunFor(0.5);
+                snapshots?.TakeNow(kitchen + "-end");
+                return true;
+            }
+            Watch();
+            if (!Serve())
+            {
+                foreach (var station in stations)
+                {
+                    if (station.Work(wanted))
+                    {
+                        break;
+                    }
+                }
+            }
+            host.RunFor(LookSeconds);
+        }
+        narrator.Say($"kitchen {kitchen}: no result panel after {LevelLimitSeconds} s of play; road ends");
+        return false;
+    }
+
+    private string? Outcome()
+    {
+        if (IsShown(host.Find("LevelComplete")))
+        {
+            return "passed: " + TextOf("CoinEarnedComplete");
+        }
+        if (IsShown(host.Find("LevelFailed")))
+        {
+            return "failed: " + TextOf("CoinEarnedFailed");
+        }
+        return null;
+    }
+
+    // Notes who has come, who has been served in full, and the heart counter; gathers the asked-for dishes.
+    private void Watch()
+    {
+        wanted.Clear();
+        for (int n = 1; n <= Customers; n++)
+        {
+            var customer = host.Find("Character" + n);
+            bool waiting = customer is not null && customer.Transform.LocalPosition.X > -10f && IsShown(Bubble(customer));
+            if (waiting && !visiting[n - 1])
+            {
+                narrator.Say($"visit: Character{n} asks for {string.Join(", ", Orders(customer!))}");
+                completed[n - 1] = false;
+            }
+            visiting[n - 1] = waiting;
+            if (!waiting)
+            {
+                continue;
+            }
+            bool allServed = true;
+            for (int i = 0; i < 3; i++)
+            {
+                string? order = SpriteName(Slot(customer!, i));
+                if (order is not null && order != CharacterManager.Served)
+                {
+                    wanted.Add(order);
+                    allServed = false;
+                }
+            }
+            if (allServed && !completed[n - 1])
+            {
+                completed[n - 1] = true;
+                narrator.Say($"completion: Character{n} has all three dishes");
+            }
+        }
+        string now = TextOf("TargetCoin");
+        if (now != hearts)
+        {
+            if (hearts.Length > 0)
+            {
+                narrator.Say("hearts " + now);
+            }
+            hearts = now;
+        }
+    }
+
+    // Taps the first serving holder whose dish a waiting customer asks for.
+    private bool Serve()
+    {
+        if (wanted.Count == 0)
+        {
+            return false;
+        }
+        foreach (var holder in host.Scenes.AllObjects())
+        {
+            if (!IsServingHolder(holder) || holder.GetChild(0) is not { } item || !IsShown(item) || SpriteName(item) is not { } dish)
+            {
+                continue;
+            }
+            foreach (var order in wanted)
+            {
+                if (CharacterManager.Matches(dish, order))
+                {
+                    narrator.Say($"match: {holder.Name} holds {dish}, asked for as {order}; tapping it");
+                    return finger.Tap(holder);
+                }
+            }
+        }
+        return false;
+    }
+
+    private static bool IsServingHolder(SceneObject o) =>
+        o.ActiveInHierarchy && IsShown(o) && o.GetComponent<GetGadrel>() is not null &&
+        o.GetComponent<ToolkitButton>() is { IsActiveAndEnabled: true, PressMethod: PlaceHolderManager.PlateBtnHandler };
+
+    private IEnumerable<string> Orders(SceneObject customer)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            yield return SpriteName(Slot(customer, i)) ?? "?";
+        }
+    }
+
+    private string HeartText() => TextOf("TargetCoin");
+
+    private string TextOf(string name) => host.Find(name)?.GetComponent<UIText>()?.Text ?? "";
+
+    private static SceneObject? Bubble(SceneObject customer) => customer.GetChild(1);
+
+    private static SceneObject? Slot(SceneObject customer, int i) => Bubble(customer)?.GetChild(1)?.GetChild(i);
+
+    private static string? SpriteName(SceneObject? o) => o?.GetComponent<SpriteRenderer>()?.Sprite?.Name;
+
+    private static bool IsShown(SceneObject? o) => o is { IsGone: false } && o.ActiveInHierarchy && o.Transform.LocalScale.X > 0f;
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Sugarplum.DollCake.Baking;
+using Sugarplum.Frame.Swipe;
+using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.UI;
+
+namespace Sugarplum.Scenes.DollCake;
+
+/// <summary>
+/// Build index 8, the baking station: the mould and the bowl wait off screen for the opening to bring them
+/// in, the batter layers and the baked cake sit inside the mould, the oven carries its swipe arrows and its
+/// light button, and a swipe detector watches the middle of the screen.
+/// </summary>
+public static class BakingScene
+{
+    /// <summary>Where the mould and the bowl wait before the opening moves them in.</summary>
+    public static readonly Vector3 MoldStart = new(-11f, -0.65f, 0f);
+
+    /// <inheritdoc cref="MoldStart"/>
+    public static readonly Vector3 BowlStart = new(11f, -0.96f, 0f);
+
+    private static readonly string[] SoundNames =
+    {
+        "Down_Sound", "Up_Sound", "Oven_Open_Sound", "Oven_Close_Sound", "Oven_Sound", "Done_Sound", "Win_Sound1", "Win_Sound2",
+    };
+
+    private static readonly (string Name, string Sprite, float X)[] Arrows =
+    {
+        ("Arrow1", "swipe_arrow_left", -1.2f),
+        ("Arrow2", "swipe_arrow_right", 0f),
+        ("Arrow3", "swipe_arrow_left", -1.2f),
+    };
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(SceneBuilder s)
+    {
+        SceneKit.MainCamera(s);
+        SceneKit.SpriteObject(s, "Background", "bg_baking", new Vector3(0f, 0f, 5f), order: -10);
+        StationKit.Music(s);
+        StationKit.Sounds(s, SoundNames);
+        s.Object("SwipeManager").With<SwipeManager>();
+
+        var controller = s.Object("Baking_Script");
+        var station = controller.AddComponent<Baking_Script>();
+        station.oven = SceneKit.Sprite(s, "oven_open");
+        station.oven1 = SceneKit.Sprite(s, "oven_closed");
+
+        BuildOven(s, controller);
+        BuildMold(s);
+        BuildBowl(s);
+
+        SceneKit.Text(s, "Timer", "0:30", new Vector3(-0.69f, 2.4f, 0f), new Vector2(2f, 0.8f)).GetComponent<UIText>()!.Enabled = false;
+        StationKit.ToolkitButton(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), 20, controller,
+            nameof(Baking_Script.next_btn), shown: false, pressable: false);
+    }
+
+    private static void BuildOven(SceneBuilder s, SceneObject controller)
+    {
+        var oven = SceneKit.SpriteObject(s, "Oven", "oven_closed", new Vector3(-12f, -0.72f, 0f), order: 1);
+        foreach (var (name, sprite, x) in Arrows)
+        {
+            StationKit.Hidden(s, name, sprite, new Vector3(x, -0.23f, 0f), 15, oven);
+        }
+        StationKit.ToolkitButton(s, "Light_On", "light_btn", new Vector3(1.9f, 1.6f, 0f), 12, controller,
+            nameof(Baking_Script.light_btn), shown: true, pressable: false, parent: oven);
+        SceneKit.SpriteObject(s, "Light_Ind", "light_glow", new Vector3(1.9f, 1.6f, 0f), 11, oven);
+    }
+
+    // The batter layers, the front rim and the baked cake lie inside the mould and travel with it.
+    private static void BuildMold(SceneBuilder s)
+    {
+        var mold = StationKit.Solid(s, "Mold", "mold", MoldStart, 5);
+        for (int i = 1; i <= 3; i++)
+        {
+            SceneKit.SpriteObject(s, "mix" + i, "batter_layer", new Vector3(0f, -0.35f + 0.17f * i, 0f), 5 + i, mold).Scaled(0f, 0f, 0f);
+        }
+        StationKit.Hidden(s, "After_Bake", "after_bake", new Vector3(0f, 0.2f, 0f), 9, mold);
+        SceneKit.SpriteObject(s, "mold-front", "mold_front", new Vector3(0f, -0.35f, 0f), 10, mold);
+        Indicator(s, "Mold_Ind", mold);
+    }
+
+    private static void BuildBowl(SceneBuilder s)
+    {
+        var bowl = StationKit.Solid(s, "Bowl", "baking_bowl", BowlStart, 14);
+        StationKit.Particle(s, "Bowl_Particle", new Vector3(-1f, 0.2f, 0f), bowl);
+        Indicator(s, "Bowl_Ind", bowl);
+    }
+
+    private static void Indicator(SceneBuilder s, string name, SceneObject under)
+    {
+        var ind = SceneKit.SpriteObject(s, name, "indicator", new Vector3(0f, 1.1f, 0f), 16, under);
+        SceneKit.SpriteObject(s, name + "_Glow", "indicator_glow", Vector3.Zero, 17, ind);
+    }
+}

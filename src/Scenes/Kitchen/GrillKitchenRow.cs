@@ -1,0 +1,108 @@
+using Sugarplum.Kitchen.Counter;
+using Sugarplum.Kitchen.Stations;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Scenes.Kitchen;
+
+/// <summary>A tap button of a station: its object, its sprite and the handler it calls on the station.</summary>
+public sealed record StationButton(string Name, string Sprite, string Handler);
+
+/// <summary>
+/// What one kitchen's grill and plates hold: its station controller, how many grill places it has, its buttons,
+/// the hot-dog station's buttons (burger kitchen only), whether the controller has the home button, and which
+/// sprites go into the counter's and the controller's lists.
+/// </summary>
+public sealed record GrillKitchenRow(
+    string Kitchen,
+    Type Controller,
+    int Places,
+    StationButton[] Buttons,
+    StationButton[] HotdogButtons,
+    bool HasHome,
+    Action<Func<string, Sprite?>, PlaceHolderManager, Component> FillSprites)
+{
+    /// <summary>The four kitchens.</summary>
+    public static readonly GrillKitchenRow[] All =
+    {
+        new("Burger", typeof(FastFoodManager), 6,
+            new StationButton[]
+            {
+                new("ChickenButton", "btn_chicken", nameof(FastFoodManager.ChickenBtn)),
+                new("MeatBallButton", "btn_meatball", nameof(FastFoodManager.MeatBallBtn)),
+                new("BunButton", "btn_bun", nameof(FastFoodManager.BunBtn)),
+                new("TomatoButton", "btn_tomato", nameof(FastFoodManager.TomatoBtn)),
+                new("SpinigButton", "btn_spinach", nameof(FastFoodManager.SpinigBtn)),
+                new("OnionButton", "btn_onion", nameof(FastFoodManager.OnionBtn)),
+                new("CheesButton", "btn_cheese", nameof(FastFoodManager.CheesBtn)),
+            },
+            new StationButton[]
+            {
+                new("SusageButton", "btn_sausage", nameof(HotdogManager.SusageBtn)),
+                new("HotdogBunButton", "btn_hotdog_bun", nameof(HotdogManager.BunBtn)),
+                new("YellowButton", "btn_yellow", nameof(HotdogManager.YellowKatchapp)),
+                new("RedButton", "btn_red", nameof(HotdogManager.RedKatchapp)),
+            },
+            true,
+            (sprite, counter, _) =>
+            {
+                counter.Chicken = Sprites(sprite, "chicken-raw", "Fill-Chicken-Piece");
+                counter.MeatBall = Sprites(sprite, "meat-raw", "meat-cooked");
+                counter.Hotdog = Sprites(sprite, "susage-raw", "susage-cooked", "ht-yellow", "ht-red");
+                counter.BunBurger = sprite("burger icon");
+                counter.BunHotdog = sprite("ht");
+                counter.HalfCookedHotDog = sprite("ht-meat");
+                counter.HalfCookedBurger = sprite(KitchenRecipes.Burger);
+                counter.HalfCookedChicken = sprite("Fill-Chicken-Piece");
+            }),
+        new("FishKitchen", typeof(FishManager), 6, SideButtons("FishButton", "btn_fish"), Array.Empty<StationButton>(), true,
+            (sprite, counter, controller) =>
+            {
+                var fish = (FishManager)controller;
+                fish.Fish = Sprites(sprite, "fish-raw", "fh");
+                fish.steak = Sprites(sprite, "steak-raw", "st");
+                counter.HalfCookedFish = sprite(KitchenRecipes.Fish);
+                counter.HalfCookedSteak = sprite(KitchenRecipes.Steak);
+            }),
+        new("PizzaKitchen", typeof(PizzaManager), 6, SideButtons("PizzaButton", "btn_pizza"), Array.Empty<StationButton>(), true,
+            (sprite, counter, controller) =>
+            {
+                var pizza = (PizzaManager)controller;
+                pizza.Pizza = Sprites(sprite, "pizza-raw", "pizza-baked");
+                pizza.steak = Sprites(sprite, "steak-raw", "st");
+                counter.HalfCookedFish = sprite(KitchenRecipes.Pizza);
+                counter.HalfCookedSteak = sprite(KitchenRecipes.Steak);
+            }),
+        new("DonutKitchen", typeof(DonutManager), 4,
+            new StationButton[]
+            {
+                new("DonutButton", "btn_donut", nameof(DonutManager.DonutBtn)),
+                new("ChocolateButton", "btn_chocolate", nameof(DonutManager.ChocolateBtn)),
+                new("PinkButton", "btn_pink", nameof(DonutManager.PinkBtn)),
+                new("TopingButton", "btn_sprinkles", nameof(DonutManager.TopingBtn)),
+                new("CoconutButton", "btn_coconut", nameof(DonutManager.CoconutBtn)),
+            },
+            Array.Empty<StationButton>(), false,
+            (sprite, counter, controller) =>
+            {
+                ((DonutManager)controller).Donut = Sprites(sprite, "donut-raw", "donut-fried");
+                counter.HalfCookedChicken = sprite(KitchenRecipes.Donut);
+            }),
+    };
+
+    /// <summary>The row of <paramref name="kitchen"/>; none for another scene.</summary>
+    public static GrillKitchenRow? For(string kitchen) => Array.Find(All, r => r.Kitchen == kitchen);
+
+    // The fish and pizza kitchens share their button set: both controllers name the first grill button FishBtn.
+    private static StationButton[] SideButtons(string firstName, string firstSprite) => new StationButton[]
+    {
+        new(firstName, firstSprite, nameof(FishManager.FishBtn)),
+        new("SteakButton", "btn_steak", nameof(FishManager.SteakBtn)),
+        new("ChilliButton", "btn_chilli", nameof(FishManager.ChilliBtn)),
+        new("SpinigButton", "btn_spinach", nameof(FishManager.SpinigBtn)),
+        new("OnionButton", "btn_onion", nameof(FishManager.OnionBtn)),
+    };
+
+    private static List<Sprite> Sprites(Func<string, Sprite?> sprite, params string[] names) =>
+        names.Select(sprite).OfType<Sprite>().ToList();
+}

@@ -1,0 +1,39 @@
+using Sugarplum.Makeover.Menus;
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Scenes.Makeover;
+
+/// <summary>
+/// The salon's title menu, appended after the scenes no route reaches: its music "B_Sound", the title, play,
+/// rate, privacy and more buttons waiting off their places, and the three girls of the display.
+/// </summary>
+public static class SalonTitleScene
+{
+    /// <summary>The scene's name in the build list.</summary>
+    public const string Name = "MakeoverTitle";
+
+    private static readonly (string Name, string Sprite, float X, float Y, string Handler)[] Buttons =
+    {
+        ("Play_Button", "btn_salon_play", -2.73f, -6f, nameof(New_MainMenu_Script.play_btn)),
+        ("Rate_Button", "btn_salon_rate", 10f, -2.43f, nameof(New_MainMenu_Script.rate_btn)),
+        ("Privacy_Button", "btn_salon_privacy", 10f, -2.43f, nameof(New_MainMenu_Script.privacy_btn)),
+        ("More_Button", "btn_salon_more", -10f, -2.43f, nameof(New_MainMenu_Script.more_btn)),
+    };
+
+    public static void Build(SceneBuilder s)
+    {
+        SceneKit.MainCamera(s);
+        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        SalonKit.Sound(s, "B_Sound", 60f, loop: true);
+        var menu = s.Object("Main_Menu");
+        menu.AddComponent<New_MainMenu_Script>();
+        SalonKit.Sprite(s, "Title", "salon_title", -3.07f, 7f, order: 2);
+        foreach (var (name, sprite, x, y, handler) in Buttons)
+        {
+            SalonKit.TapButton(s, name, sprite, x, y, menu, handler);
+        }
+        SalonKit.Sprite(s, "Girl1", "girl_1", -0.182f, -3.423f, order: 4);
+        SalonKit.Sprite(s, "Girl2", "girl_2", 1.9091f, -4.099f, order: 5);
+        SalonKit.Sprite(s, "Girl3", "girl_3", 3.7879f, -3.505f, order: 3);
+    }
+}

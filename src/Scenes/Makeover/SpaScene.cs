@@ -1,0 +1,170 @@
+using System.Numerics;
+using Sugarplum.Frame.Effects;
+using Sugarplum.Makeover.Spa;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Scenes.Makeover;
+
+/// <summary>
+/// Build index 14, the spa: the three girls (hidden, their blink off), the face layers, the two skin-spot
+/// groups laid over the face, the four tool bars with their tools, the Next buttons, the clock, the drop
+/// indicators, the particles and the sounds. "BG_Sound" arrives from the girl choice.
+/// </summary>
+public static class SpaScene
+{
+    /// <summary>Where the face is drawn; the skin spots lie over it.</summary>
+    public static readonly Vector2 FaceCentre = new(0f, 0.3f);
+
+    /// <summary>The skin spots' grid: 8 to a row, 6 rows, numbered row by row.</summary>
+    public const int SpotsPerGroup = 48;
+
+    private static readonly Vector2 FirstSpot = new(-1.19f, 1.4f);
+    private static readonly Vector2 SpotStep = new(0.34f, 0.44f);
+    private static readonly Vector2 SpotSize = new(0.3f, 0.3f);
+
+    private static readonly Vector3 BarInView = new(3.43f, -0.39f, 0f);
+    private static readonly Vector3 BarAway = new(11f, -0.39f, 0f);
+
+    // Each bar's objects: name, sprite, local place, and whether it is a toolkit button (mask bottles).
+    private static readonly (string Bar, (string Name, string Sprite, float X, float Y)[] Items)[] Bars =
+    {
+        ("Bar", new[]
+        {
+            ("Water_Pipe (1)", "water_pipe", 0.55f, 0.9f), ("Water_Pipe", "water_pipe", -0.08f, 0.9f),
+            ("Towel1", "towel_folded", 0.55f, -0.9f), ("Towel", "towel_folded", -0.04f, -0.9f),
+        }),
+        ("Bar2", new[]
+        {
+            ("Soap_Liquid", "soap_liquid", 0f, 1.12f), ("Soap (1)", "soap", 0.55f, -0.13f), ("Soap", "soap", -0.0299f, -0.13f),
+            ("Water_Pipe (2)", "water_pipe", 0.55f, -1.44f), ("Water1_Pipe", "water_pipe", 0f, -1.44f),
+        }),
+        ("Bar3", new[]
+        {
+            ("Red_Brush", "red_brush", 0f, 0.3f), ("Yellow_Eyes", "yellow_eyes", 0f, -0.5f),
+            ("Water_Pipe (3)", "water_pipe", 0.55f, -1.44f), ("Water2_Pipe", "water_pipe", -0.04f, -1.44f),
+        }),
+        ("Bar4", new[]
+        {
+            ("Blue_Brush", "blue_brush", 0f, 0.3f), ("Orange_Eyes", "orange_eyes", 0f, -0.5f),
+            ("Water_Pipe (4)", "water_pipe", 0.55f, -1.44f), ("Water3_Pipe", "water_pipe", -0.04f, -1.44f),
+        }),
+    };
+
+    private static readonly (string Layer, string Sprite, int Order, bool Shown)[] FaceLayers =
+    {
+        ("Water_Mask", "water_mask", 3, true), ("Soap_Mask", "soap_mask", 3, false), ("Red_Mask", "red_mask", 3, false),
+        ("Blue_Mask", "blue_mask", 3, false), ("Dust", "dust", 4, true), ("Acni", "acni", 5, true),
+    };
+
+    private static readonly string[] Particles =
+    {
+        "Water_Particle", "Water_Particle1", "Water1_Particle", "Water1_Particle1", "Water2_Particle", "Water2_Particle1",
+        "Water3_Particle", "Water3_Particle1", "Soap_Particle1", "Soap_Particle2",
+    };
+
+    private static readonly string[] ShortSounds =
+    {
+        "First_Sound", "Sound1", "Sound2", "Sound3", "Sound4", "Sound5", "Button_Appear", "Button_Down_Sound",
+    };
+
+    private static readonly string[] LongSounds = { "Water_Sound", "Water1_Sound", "Water2_Sound", "Water3_Sound", "Spray_Sound", "Clock_Sound" };
+
+    public static void Build(SceneBuilder s)
+    {
+        SceneKit.MainCamera(s);
+        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        var station = s.Object("Spa");
+        station.AddComponent<New_Spa_Script>();
+
+        BuildGirls(s);
+        foreach (var (layer, sprite, order, shown) in FaceLayers)
+        {
+            SalonKit.Sprite(s, layer, sprite, FaceCentre.X, FaceCentre.Y, order, shown: shown);
+        }
+        BuildSpots(s);
+        BuildBars(s, station);
+        BuildIndicatorsAndClock(s);
+
+        for (int i = 1; i <= 4; i++)
+        {
+            var next = SalonKit.TapButton(s, "Next" + i, "btn_spa_next", 6.4f, -3.9f, station, "next" + i + "_btn", order: 9, on: false);
+            next.GetComponent<Platform.Physics.BoxCollider>()!.Enabled = i == 1;
+        }
+        SalonKit.Particles(s, Particles);
+        SalonKit.Sounds(s, ShortSounds);
+        foreach (var name in LongSounds)
+        {
+            SalonKit.Sound(s, name, 2.5f, loop: name.StartsWith("Water", StringComparison.Ordinal));
+        }
+    }
+
+    private static void BuildGirls(SceneBuilder s)
+    {
+        for (int i = 1; i <= 3; i++)
+        {
+            var girl = SalonKit.Sprite(s, "Girl" + i, "spa_girl_" + i, FaceCentre.X, FaceCentre.Y, order: 1, shown: false);
+            var face = SceneKit.Sprite(s, "spa_girl_" + i)!;
+            girl.With<BlinkAnimation>(b =>
+            {
+                b.animArray = new List<Sprite> { face, face };
+                b.loop = true;
+                b.Enabled = false;
+            });
+        }
+    }
+
+    // Both groups lie over the same grid; the "WM1_Box" spots start switched off with their patches.
+    private static void BuildSpots(SceneBuilder s)
+    {
+        var first = s.Object(SpotGroups.First, 0f, 0f, 0.5f);
+        var second = s.Object(SpotGroups.Second, 0f, 0f, 0.5f);
+        int n = 0;
+        foreach (var at in SalonKit.Grid(FirstSpot, 8, SpotStep, SpotsPerGroup))
+        {
+            n++;
+            var dirt = SalonKit.Spot(s, "WM_Box" + n, at, SpotSize, first);
+            dirt.With<SpriteRenderer>(r =>
+            {
+                r.Sprite = SceneKit.Sprite(s, "skin_spot");
+                r.SortingOrder = 6;
+            });
+            var clean = SalonKit.Spot(s, "WM1_Box" + n, at, SpotSize, second, active: false);
+            SalonKit.Sprite(s, "Patch", "spot_patch", 0f, 0f, order: 7, parent: clean).Active(false);
+        }
+    }
+
+    private static void BuildBars(SceneBuilder s, SceneObject station)
+    {
+        foreach (var (bar, items) in Bars)
+        {
+            var holder = SalonKit.Sprite(s, bar, "tool_bar", 0f, 0f, order: 8);
+            holder.Transform.LocalPosition = bar == "Bar" ? BarInView : BarAway;
+            if (bar is "Bar3" or "Bar4")
+            {
+                int n = bar == "Bar3" ? 1 : 2;
+                var bottle = SalonKit.TapButton(s, $"Mask{n}_Bottle", "mask_bottle", 0f, 1.4f, station, $"mask{n}_bottle_btn",
+                    order: 10, parent: holder, on: false);
+                bottle.GetComponent<Platform.Rendering.SpriteRenderer>()!.Enabled = true;
+                bottle.GetComponent<Platform.Physics.BoxCollider>()!.Enabled = false;
+            }
+            foreach (var (name, sprite, x, y) in items)
+            {
+                var tool = SalonKit.Sprite(s, name, sprite, x, y, order: name.Contains('(') || name == "Towel1" ? 9 : 10, parent: holder);
+                if (name == "Towel")
+                {
+                    SalonKit.Sprite(s, "Towel_Fold", "towel_folded", 0f, 0f, order: 11, parent: tool);
+                }
+            }
+        }
+    }
+
+    private static void BuildIndicatorsAndClock(SceneBuilder s)
+    {
+        SalonKit.Sprite(s, "Soap_Liquid_Ind", "drop_ind", FaceCentre.X, FaceCentre.Y, order: 12, shown: false);
+        SalonKit.Sprite(s, "Yellow_Eyes_Ind", "eye_ind", FaceCentre.X, FaceCentre.Y + 0.6f, order: 12, shown: false);
+        SalonKit.Sprite(s, "Orange_Eyes_Ind", "eye_ind", FaceCentre.X, FaceCentre.Y + 0.6f, order: 12, shown: false);
+        var clock = SalonKit.Sprite(s, "Clock", "clock", -0.96f, -5f, order: 13);
+        SalonKit.Sprite(s, "Clock_Arrow", "clock_arrow", 0f, 0.2f, order: 14, parent: clock);
+    }
+}
