@@ -152,7 +152,7 @@ public static partial class KitchenScene
         holder.With<GetGadrel>().With<ToolkitButton>(b =>
         {
             b.Target = counter.Owner;
-            b.PressMethod = "PlateBtn";
+            b.PressMethod = PlaceHolderManager.PlateBtnHandler;
         });
         return holder;
     }
