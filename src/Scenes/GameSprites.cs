@@ -48,6 +48,7 @@ public static class GameSprites
     public static void Register(SpriteCatalogue catalogue)
     {
         Frame.Register(catalogue);
+        DollCake.DollCakeSprites.Register(catalogue);
         DollCake.DollCakeSprites.RegisterSecondHalf(catalogue);
         Makeover.MakeoverSprites.Register(catalogue);
         Kitchen.KitchenGrillSprites.Register(catalogue);

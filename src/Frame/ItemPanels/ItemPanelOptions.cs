@@ -51,6 +51,12 @@ public sealed record ItemPanelOptions
     /// <summary>The open panel's slide ease; null for the tween library's default.</summary>
     public Ease? ShownPanelEase { get; init; }
 
+    /// <summary>The hidden panels' slide ease; null for the tween library's default.</summary>
+    public Ease? HiddenPanelEase { get; init; }
+
+    /// <summary>The icon handler's wait between the slides and the glide.</summary>
+    public float ScrollWait { get; init; } = 0.3f;
+
     /// <summary>How long the list's glide from top to bottom takes.</summary>
     public float ScrollTime { get; init; } = 1f;
 

@@ -41,7 +41,7 @@ public abstract partial class ItemPanelStation
         PlaySound(o.IconSound);
         foreach (var other in Categories)
         {
-            if (other != c)
+            if (other != c && ClosesWith(c, other))
             {
                 other.Panel()?.SetActive(false);
             }
@@ -56,23 +56,33 @@ public abstract partial class ItemPanelStation
         }
         foreach (var other in Categories)
         {
-            if (other != c)
+            if (other != c && SlidesAwayWith(c, other))
             {
-                Host.Tweens.MoveLocal(other.Panel(), o.HiddenPanel, 0.1f);
+                var hide = Host.Tweens.MoveLocal(other.Panel(), o.HiddenPanel, 0.1f);
+                if (o.HiddenPanelEase is { } hiddenEase)
+                {
+                    hide.SetEase(hiddenEase);
+                }
             }
         }
-        var show = Host.Tweens.MoveLocal(own, o.ShownPanel, 0.3f);
+        var show = Host.Tweens.MoveLocal(own, c.ShownPanel ?? o.ShownPanel, 0.3f);
         if (o.ShownPanelEase is { } ease)
         {
             show.SetEase(ease);
         }
         OnPanelsSliding(c);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(c.ScrollWait ?? o.ScrollWait);
         StartSequence(AutoScroll(c.Scroll(), 1f, 0f, c.ScrollTime ?? o.ScrollTime));
     }
 
     /// <summary>The icon handler as a plain call, for stations whose panels open without a slide.</summary>
     protected void OpenPanelAtOnce(string key) => StartSequence(OpenPanel(key));
+
+    /// <summary>Whether opening <paramref name="opened"/> deactivates the panel of <paramref name="other"/>; every other one by default.</summary>
+    protected virtual bool ClosesWith(PanelCategory opened, PanelCategory other) => true;
+
+    /// <summary>Whether opening <paramref name="opened"/> slides the panel of <paramref name="other"/> away; every other one by default.</summary>
+    protected virtual bool SlidesAwayWith(PanelCategory opened, PanelCategory other) => true;
 
     /// <summary>Runs once the category's panel is the only one active, before any slide.</summary>
     protected virtual void OnPanelOpened(PanelCategory category) { }

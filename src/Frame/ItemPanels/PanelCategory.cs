@@ -54,6 +54,12 @@ public sealed class PanelCategory
     /// <summary>The wait after this icon's slide; null takes the station's gap, 0 moves the next icon with it.</summary>
     public float? IconGap { get; init; }
 
+    /// <summary>Where the icon handler slides this category's panel; null takes the station's.</summary>
+    public Vector2? ShownPanel { get; init; }
+
+    /// <summary>The icon handler's wait between the slides and the glide; null takes the station's.</summary>
+    public float? ScrollWait { get; init; }
+
     /// <summary>Parent of the placed pieces.</summary>
     public string? Container { get; init; }
 

@@ -40,7 +40,7 @@ public sealed class Autoplayer
             {
                 complete &= road switch
                 {
-                    Road.Dream => new DollCake.DreamRoad(host, finger, narrator).Play(),
+                    Road.Dream => new DollCake.DreamRoad(host, finger, narrator, snapshots).Play(),
                     _ => NoAutoplay(road),
                 };
             }

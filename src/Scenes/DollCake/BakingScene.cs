@@ -89,7 +89,7 @@ public static class BakingScene
 
     private static void Indicator(SceneBuilder s, string name, SceneObject under)
     {
-        var ind = SceneKit.SpriteObject(s, name, "indicator", new Vector3(0f, 1.1f, 0f), 16, under);
+        var ind = SceneKit.SpriteObject(s, name, "bake_indicator", new Vector3(0f, 1.1f, 0f), 16, under);
         SceneKit.SpriteObject(s, name + "_Glow", "indicator_glow", Vector3.Zero, 17, ind);
     }
 }

@@ -17,14 +17,14 @@ public static partial class DollCakeSprites
         // baking
         ("bg_baking", 1667, 1000), ("baking_bowl", 260, 180), ("mold", 260, 150), ("mold_front", 260, 80),
         ("batter_layer", 230, 40), ("after_bake", 240, 140), ("oven_open", 520, 420), ("oven_closed", 520, 420),
-        ("indicator", 70, 70), ("indicator_glow", 50, 50), ("swipe_arrow_left", 160, 70), ("swipe_arrow_right", 160, 70),
+        ("bake_indicator", 70, 70), ("indicator_glow", 50, 50), ("swipe_arrow_left", 160, 70), ("swipe_arrow_right", 160, 70),
         ("light_btn", 80, 80), ("light_glow", 90, 90),
         // decoration and result
-        ("bg_topping", 1667, 1000), ("bg_result", 1667, 1000), ("plate", 420, 80), ("cake_plain", 320, 200),
-        ("cake_top_plain", 260, 160), ("icon_panel", 200, 900), ("icon", 110, 110), ("item_panel", 560, 440),
-        ("item_tile", 110, 110), ("hint_btn", 100, 100), ("hint_video", 120, 90), ("hint_panel", 600, 420),
+        ("bg_topping", 1667, 1000), ("bg_result", 1667, 1000), ("cake_plate", 420, 80), ("cake_plain", 320, 200),
+        ("cake_top_plain", 260, 160), ("icon_panel", 200, 900), ("icon", 110, 110), ("topping_panel", 300, 640),
+        ("hint_btn", 100, 100), ("hint_video", 120, 90), ("hint_panel", 600, 420),
         ("guess_frame", 300, 300), ("btn_close", 70, 70), ("dustbin", 140, 170), ("doll_face", 180, 200),
-        ("match_banner", 500, 140), ("btn_home", 110, 110),
+        ("match_banner", 500, 140), ("result_home", 110, 110),
         // stirring test scene
         ("stir_bowl", 300, 200), ("stir_spoon", 60, 260), ("stir_next", 200, 200),
     };

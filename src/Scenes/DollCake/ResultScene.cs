@@ -58,7 +58,7 @@ public static class ResultScene
         end.text = SceneKit.Text(s, "Score_Text", "", new Vector3(2.33f, 2f, 0f), new Vector2(4f, 1f));
         foreach (var (name, x, handler) in Buttons)
         {
-            SceneKit.Button(s, name, name == "Home" ? "btn_home" : name == "Rate" ? "btn_rate" : "btn_more",
+            SceneKit.Button(s, name, name == "Home" ? "result_home" : name == "Rate" ? "btn_rate" : "btn_more",
                 new Vector3(x, ButtonsStartY, 0f), new Vector2(1.1f, 1.1f), b => b.OnClick(end, handler));
         }
     }

@@ -53,7 +53,7 @@ public static partial class KitchenScene
             return;
         }
         SceneKit.SpriteObject(s, "bg", row.Background, new Vector3(0f, 0f, 5f), order: -10);
-        SceneKit.SpriteObject(s, "CounterTop", "counter", new Vector3(0f, -1.2f, 1f), order: 2);
+        SceneKit.SpriteObject(s, "CounterTop", "kitchen_counter", new Vector3(0f, -1.2f, 1f), order: 2);
 
         s.Object("Helper").With<Helper>();
         var counter = Component<PlaceHolderManager>(s, "Counter");
@@ -72,15 +72,15 @@ public static partial class KitchenScene
         }
         for (int n = 1; n <= PlateCount; n++)
         {
-            counter.Plate.Add(ServingHolder(s, "Plate" + n, "counter_plate", new Vector3(PlateX(n), PlateY, 0f), "PlateItem" + n, null, counter.Owner, 0.8f));
+            counter.Plate.Add(ServingHolder(s, "Plate" + n, "kitchen_plate", new Vector3(PlateX(n), PlateY, 0f), "PlateItem" + n, null, counter.Owner, 0.8f));
         }
 
-        Tappable(SceneKit.SpriteObject(s, "BinBtn", "bin", new Vector3(7.4f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
+        Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.4f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
         s.Object("CurvePoint", -0.5f, 0.9f);
-        SceneKit.SpriteObject(s, "heart", "heart_icon", new Vector3(-7.6f, 4.4f, 0f), order: 40);
+        SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-7.6f, 4.4f, 0f), order: 40);
         SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(-6.7f, 4.4f, 0f), new Vector2(1.2f, 0.5f));
-        ResultPanel(s, "LevelComplete", "panel_complete", "CoinEarnedComplete");
-        ResultPanel(s, "LevelFailed", "panel_failed", "CoinEarnedFailed");
+        ResultPanel(s, "LevelComplete", "kitchen_panel_complete", "CoinEarnedComplete");
+        ResultPanel(s, "LevelFailed", "kitchen_panel_failed", "CoinEarnedFailed");
 
         foreach (var name in CounterSounds)
         {
@@ -189,10 +189,10 @@ public static partial class KitchenScene
         var customer = s.Object(name, OffStageX, CustomerY);
         var body = SceneKit.SpriteObject(s, name + "-body", KitchenSprites.BodySprite(n), Vector3.Zero, order: 10, parent: customer);
         SceneKit.SpriteObject(s, name + "-face", KitchenSprites.FaceSprite(n, 1), new Vector3(0f, 0.55f, 0f), order: 12, parent: body);
-        SceneKit.SpriteObject(s, name + "-arms", "customer_arms", new Vector3(0f, -0.45f, 0f), order: 11, parent: body);
+        SceneKit.SpriteObject(s, name + "-arms", "kitchen_customer_arms", new Vector3(0f, -0.45f, 0f), order: 11, parent: body);
 
-        var bubble = SceneKit.SpriteObject(s, name + "-bubble", "bubble", new Vector3(0f, 2.3f, 0f), order: 20, parent: customer).Scaled(0f, 0f, 0f);
-        SceneKit.SpriteObject(s, name + "-bar", "bar", new Vector3(-1.3f, -0.55f, 0f), order: 21, parent: bubble)
+        var bubble = SceneKit.SpriteObject(s, name + "-bubble", "kitchen_bubble", new Vector3(0f, 2.3f, 0f), order: 20, parent: customer).Scaled(0f, 0f, 0f);
+        SceneKit.SpriteObject(s, name + "-bar", "kitchen_bar", new Vector3(-1.3f, -0.55f, 0f), order: 21, parent: bubble)
             .Scaled(CharacterManager.FullBar.X, CharacterManager.FullBar.Y, CharacterManager.FullBar.Z);
         var slots = s.Object(name + "-orders", bubble, new Vector3(0.15f, 0f, 0f));
         var pools = new[] { row.OrderThree, row.OrderTwo, row.OrderOne };
@@ -234,7 +234,7 @@ public static partial class KitchenScene
         var holder = s.Object("Character" + n + "-coin", CounterX[n - 1], -0.35f).Scaled(0f, 0f, 0f);
         holder.With<BoxCollider>(b => b.Size = new Vector3(0.8f, 0.8f, 0.2f));
         holder.With<ToolkitButton>(b => b.Target = coins.Owner);
-        SceneKit.SpriteObject(s, "Character" + n + "-coinImage", "coin_stack", Vector3.Zero, order: 30, parent: holder);
+        SceneKit.SpriteObject(s, "Character" + n + "-coinImage", "kitchen_coin_stack", Vector3.Zero, order: 30, parent: holder);
     }
 
     private static void ResultPanel(SceneBuilder s, string name, string sprite, string earnedText)

@@ -19,15 +19,15 @@ public static class KitchenSprites
         ("kitchen_bg_fish", 1667, 1000),
         ("kitchen_bg_pizza", 1667, 1000),
         ("kitchen_bg_donut", 1667, 1000),
-        ("counter", 1667, 200),
-        ("counter_plate", 130, 50),
-        ("bubble", 300, 130),
-        ("customer_arms", 170, 60),
-        ("coin_stack", 70, 70),
-        ("heart_icon", 60, 60),
-        ("bin", 90, 100),
-        ("panel_complete", 520, 360),
-        ("panel_failed", 520, 360),
+        ("kitchen_counter", 1667, 200),
+        ("kitchen_plate", 130, 50),
+        ("kitchen_bubble", 300, 130),
+        ("kitchen_customer_arms", 170, 60),
+        ("kitchen_coin_stack", 70, 70),
+        ("kitchen_heart_icon", 60, 60),
+        ("kitchen_bin", 90, 100),
+        ("kitchen_panel_complete", 520, 360),
+        ("kitchen_panel_failed", 520, 360),
         ("order_complete", 70, 70),
     };
 
@@ -39,7 +39,7 @@ public static class KitchenSprites
             AddOnce(catalogue, new Sprite(name, width, height));
         }
         // The patience bar shrinks towards its foot.
-        AddOnce(catalogue, new Sprite("bar", 16, 110, pivot: new Vector2(0.5f, 0f)));
+        AddOnce(catalogue, new Sprite("kitchen_bar", 16, 110, pivot: new Vector2(0.5f, 0f)));
         for (int c = 1; c <= 4; c++)
         {
             AddOnce(catalogue, new Sprite(BodySprite(c), 170, 230));

@@ -111,13 +111,14 @@ public static class SalonKit
         SceneBuilder s, SceneObject ui, string name, string prefix, IReadOnlyList<string> items, Component station, string handler,
         int columns, ISet<int> locked, bool active = false)
     {
-        var panel = SceneKit.Image(s, name, "panel_bg", new Vector3(270f, 0f, 0f), new Vector2(250f, 440f), ui);
+        // Right of the camera button, which stands at canvas x 182 on the final screen.
+        var panel = SceneKit.Image(s, name, "panel_bg", new Vector3(300f, 0f, 0f), new Vector2(190f, 440f), ui);
         var list = panel.AddComponent<ScrollList>();
-        list.Size = new Vector2(250f, 440f);
+        list.Size = new Vector2(190f, 440f);
         var holder = s.Object(prefix, panel);
         var lockedButtons = new List<SceneObject>();
         int rows = (items.Count + columns - 1) / columns;
-        float cell = Math.Min(230f / columns, 420f / Math.Max(rows, 1));
+        float cell = Math.Min(180f / columns, 420f / Math.Max(rows, 1));
         float size = cell * 0.85f;
         for (int i = 0; i < items.Count; i++)
         {

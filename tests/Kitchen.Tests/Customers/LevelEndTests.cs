@@ -50,8 +50,8 @@ public class LevelEndTests
         Assert.Equal(Vector3.Zero, t.Find("bg").Transform.LocalScale);
         Assert.Equal(earned, t.Find(passed ? "CoinEarnedComplete" : "CoinEarnedFailed").GetComponent<UIText>()!.Text);
         Assert.Contains("p_final", t.ParticlesPlayed);
-        string[] levelEnd = { "s_win", "s_win2", "s_btn", "s_lose" };
-        Assert.Equal(passed ? new[] { "s_win", "s_win2" } : new[] { "s_btn", "s_lose" }, t.SoundsPlayed.Where(levelEnd.Contains));
+        string[] endSounds = { "s_win", "s_win2", "s_btn", "s_lose" };
+        Assert.Equal(passed ? new[] { "s_win", "s_win2" } : new[] { "s_btn", "s_lose" }, t.SoundsPlayed.Where(endSounds.Contains));
         Assert.Equal(6, t.Queue().countCustomer);
     }
 }

@@ -32,15 +32,16 @@ public static class SalonFinger
     /// <summary>Moves the finger so that the held tool's box centre lies on <paramref name="world"/>, and dwells there.</summary>
     public static void BringTipTo(TestHost t, SceneObject tool, Vector3 world)
     {
-        var host = t.Host;
-        var box = tool.GetComponent<BoxCollider>();
-        var tip = box is null ? tool.Transform.Position : tool.Transform.TransformPoint(box.Center);
-        var shift = new Vector3(world.X - tip.X, world.Y - tip.Y, 0f);
-        var pointer = host.Pointer.Position;
-        var touch = host.MainCamera.ScreenToWorld(new Vector3(pointer, 0f));
-        var to = host.MainCamera.WorldToScreen(touch + shift);
+        // Worked out again every frame: the camera may zoom and move while the tool is held.
         for (int i = 0; i < Dwell; i++)
         {
+            var host = t.Host;
+            var box = tool.GetComponent<BoxCollider>();
+            var tip = box is null ? tool.Transform.Position : tool.Transform.TransformPoint(box.Center);
+            var shift = new Vector3(world.X - tip.X, world.Y - tip.Y, 0f);
+            var pointer = host.Pointer.Position;
+            var touch = host.MainCamera.ScreenToWorld(new Vector3(pointer, 0f));
+            var to = host.MainCamera.WorldToScreen(touch + shift);
             t.MoveTo(new Vector2(to.X, to.Y));
         }
     }

@@ -55,17 +55,100 @@ public sealed class FileSettingsStoreWriteFailureTests : IDisposable
         Assert.False(reopened.HasKey("Kitchen"));
     }
 
-    [Fact]
-    public void A_folder_in_the_way_of_the_temp_file_fails_the_write_without_harm()
+    [Theory]
+    [InlineData("file")]
+    [InlineData("folder")]
+    public void A_temp_name_someone_else_holds_is_left_alone_and_the_save_takes_another(string what)
     {
-        Directory.CreateDirectory(SettingsPath + ".tmp");
-        var store = new FileSettingsStore(SettingsPath, _errors.Add);
+        var opened = new List<string>();
+        var store = new FileSettingsStore(SettingsPath, _errors.Add, openTemp: p =>
+        {
+            opened.Add(p);
+            if (opened.Count == 1)
+            {
+                // Another writer got there between picking the name and creating the file.
+                if (what == "file")
+                {
+                    File.WriteAllText(p, "half of someone else's save");
+                }
+                else
+                {
+                    Directory.CreateDirectory(p);
+                }
+            }
+            return FileSettingsStore.OpenTempExclusive(p);
+        }, replace: null);
 
         store.SetInt("coins", 55);
 
-        Assert.Equal(55, store.GetInt("coins"));
-        Assert.Equal(_earlier, File.ReadAllBytes(SettingsPath));
+        Assert.Empty(_errors);
+        Assert.Equal(2, opened.Distinct().Count());
+        Assert.Equal(55, new FileSettingsStore(SettingsPath).GetInt("coins"));
+        if (what == "file")
+        {
+            Assert.Equal("half of someone else's save", File.ReadAllText(opened[0]));
+        }
+        Assert.Equal(["settings.json", Path.GetFileName(opened[0])], _temp.Names());
+    }
+
+    [Fact]
+    public void Two_stores_saving_one_file_at_once_each_write_a_temp_file_of_their_own()
+    {
+        // The second store saves after the first has written its temporary file and before the first renames it.
+        var second = new FileSettingsStore(SettingsPath, _errors.Add);
+        var temps = new List<string>();
+        var first = new FileSettingsStore(SettingsPath, _errors.Add, openTemp: p =>
+        {
+            temps.Add(p);
+            return FileSettingsStore.OpenTempExclusive(p);
+        }, replace: (from, to) =>
+        {
+            second.SetInt("coins", 70);
+            File.Move(from, to, overwrite: true);
+        });
+
+        first.SetInt("consent", 0);
+
+        Assert.Empty(_errors);
+        var saved = new FileSettingsStore(SettingsPath);
+        Assert.Equal(0, saved.GetInt("consent"));
+        Assert.Equal(40, saved.GetInt("coins"));
+        Assert.Equal(["settings.json"], _temp.Names());
+        first.SetInt("consent", 1);
+        Assert.NotEqual(temps[0], temps[1]);
+    }
+
+    [Fact]
+    public void The_folder_is_flushed_after_each_rename_and_a_folder_that_cannot_be_says_so_once()
+    {
+        var steps = new List<string>();
+        var store = new FileSettingsStore(SettingsPath, _errors.Add,
+            openTemp: p => { steps.Add("write"); return FileSettingsStore.OpenTempExclusive(p); },
+            replace: (from, to) => { steps.Add("rename"); File.Move(from, to, overwrite: true); },
+            flushFolder: folder =>
+            {
+                steps.Add("flush " + folder);
+                throw new IOException("not supported here");
+            });
+
+        store.SetInt("coins", 41);
+        store.SetInt("coins", 42);
+
+        string flush = "flush " + _temp.Path;
+        Assert.Equal(["write", "rename", flush, "write", "rename", flush], steps);
         Assert.Single(_errors);
+        Assert.Equal(42, new FileSettingsStore(SettingsPath).GetInt("coins"));
+    }
+
+    [Fact]
+    public void The_real_folder_flush_succeeds()
+    {
+        var store = new FileSettingsStore(SettingsPath, _errors.Add);
+
+        store.SetInt("coins", 43);
+
+        Assert.Empty(_errors);
+        Assert.Equal(["settings.json"], _temp.Names());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Sugarplum.Platform;
+using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
 
@@ -13,15 +14,15 @@ public sealed partial class DreamPlays
     private DreamPlays() { }
 
     /// <summary>Every play of the story.</summary>
-    public static DreamPlays Create(GameHost host, Finger finger, Narrator narrator)
+    public static DreamPlays Create(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots = null)
     {
         var plays = new DreamPlays();
         var touch = new Touch(host, finger);
-        var context = new StationContext(host, touch, narrator);
-        plays.Add(2, new CutScenePlay(context, "dream"));
+        var context = new StationContext(host, touch, narrator, snapshots);
+        plays.Add(2, new CutScenePlay(context, "dream", () => host.Find("cloud3")?.Transform.LocalScale.X > 5.9f));
         plays.Add(3, new MakeupPlay(context));
         plays.Add(4, new DressupPlay(context));
-        plays.Add(5, new CutScenePlay(context, "wake-up"));
+        plays.Add(5, new CutScenePlay(context, "wake-up", () => host.Find("Bg2")?.GetComponent<SpriteRenderer>() is { Enabled: true }));
         plays.Add(6, new WeighingPlay(context));
         plays.Add(7, new MixingIngredientsPlay(context));
         AddSecondHalf(plays, context);

@@ -15,11 +15,11 @@ public sealed class DreamRoad
     private readonly Narrator narrator;
     private readonly DreamPlays plays;
 
-    public DreamRoad(GameHost host, Finger finger, Narrator narrator)
+    public DreamRoad(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots = null)
     {
         this.host = host;
         this.narrator = narrator;
-        plays = DreamPlays.Create(host, finger, narrator);
+        plays = DreamPlays.Create(host, finger, narrator, snapshots);
     }
 
     /// <summary>Plays from the story's first scene; true when the road completes, false with a line saying why.</summary>

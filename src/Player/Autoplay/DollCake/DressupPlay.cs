@@ -1,11 +1,81 @@
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+
 namespace Sugarplum.Player.Autoplay.DollCake;
 
-/// <summary>Placeholder until the station's play is written.</summary>
+/// <summary>The doll dress-up as a child plays it: a piece from every category, one flower thrown into the bin, then Next.</summary>
 public sealed class DressupPlay : IStationPlay
 {
+    private const double IntroSeconds = 2.2;
+
     private readonly StationContext context;
+    private readonly PanelPicks picks;
 
-    public DressupPlay(StationContext context) => this.context = context;
+    public DressupPlay(StationContext context)
+    {
+        this.context = context;
+        picks = new PanelPicks(context);
+    }
 
-    public PlayResult Play() => PlayResult.Stuck("DressupPlay: " + context.Host.Scenes.ActiveSceneName + " has no play yet");
+    public PlayResult Play()
+    {
+        var host = context.Host;
+        int scene = host.Scenes.ActiveSceneIndex;
+        host.RunFor(IntroSeconds);
+        foreach (var (icon, panel) in new[]
+        {
+            ("Bouquet_Icon", "Bouquet_Panel"), ("Bow_Icon", "Bow_Panel"), ("Dress_Icon", "Dress_Panel"),
+            ("Flowers_Icon", "Flower_Panel"), ("Flowers_Icon", "Flower_Panel"), ("Laces_Icon", "Laces_Panel"),
+        })
+        {
+            if (picks.Pick(icon, panel) is not { } item)
+            {
+                return PlayResult.Stuck($"nothing to press in {panel}");
+            }
+            context.Say($"dress-up: {item} chosen");
+            host.RunFor(0.7);
+        }
+        if (BinOneFlower() is { } problem)
+        {
+            return PlayResult.Stuck(problem);
+        }
+        if (!context.WaitFor(() => host.Find("Next_Button")?.GetComponent<SpriteRenderer>() is { Enabled: true }, 5))
+        {
+            return PlayResult.Stuck("the Next button did not show after all five categories");
+        }
+        context.Say("dress-up: done; pressing Next_Button");
+        context.SnapshotEnd();
+        context.Touch.Tap(host.Find("Next_Button"));
+        return context.WaitForSceneChange(scene, 2) ? PlayResult.Left : PlayResult.Stuck("Next_Button led nowhere");
+    }
+
+    private string? BinOneFlower()
+    {
+        var host = context.Host;
+        var flower = host.Find("Flower_Container")?.Children.FirstOrDefault(c => c.Tag == "Fl");
+        if (flower is null)
+        {
+            return "no flower on the doll to throw away";
+        }
+        if (!context.Touch.Press(flower))
+        {
+            return "the flower could not be picked up";
+        }
+        // The bin rises once a piece is held.
+        context.Touch.Dwell(12);
+        if (host.Find("DustBin") is not { } bin)
+        {
+            context.Touch.Release();
+            return "no DustBin";
+        }
+        context.Touch.MoveBy(bin.Transform.Position - flower.Transform.Position, () => flower.IsGone);
+        context.Touch.Release();
+        if (!flower.IsGone)
+        {
+            return "the flower let go over the bin was not thrown away";
+        }
+        context.Say("dress-up: a flower is in the bin");
+        host.RunFor(1.1);
+        return null;
+    }
 }

@@ -3,10 +3,13 @@ using Sugarplum.Platform;
 namespace Sugarplum.Player.Autoplay.DollCake;
 
 /// <summary>What every station play works with.</summary>
-public sealed record StationContext(GameHost Host, Touch Touch, Narrator Narrator)
+public sealed record StationContext(GameHost Host, Touch Touch, Narrator Narrator, Snapshots? Snapshots = null)
 {
     /// <summary>A generous game-time limit for anything a station waits for.</summary>
     public const double Limit = 30;
+
+    /// <summary>Writes the snapshot of the scene's end, just before the touch that leaves it.</summary>
+    public void SnapshotEnd() => Snapshots?.TakeNow(Host.Scenes.ActiveSceneName + "-end");
 
     /// <summary>Prints a line of the road.</summary>
     public void Say(string text) => Narrator.Say("dream: " + text);

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Sugarplum.DollCake.Topping;
+using Sugarplum.Frame.Unlocks;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.UI;
+
+namespace Sugarplum.Scenes.DollCake;
+
+/// <summary>
+/// Build index 9, the decoration station: the icon panel with the eleven category icons (the later steps'
+/// waiting off screen to the left), one item panel per category beside the cake, "Plate" with its eight
+/// containers and three face sprites, the piece templates, the dust bin, the three Next buttons and the
+/// hint panel with its counter and video-hint offer under "Canvas".
+/// </summary>
+public static partial class ToppingScene
+{
+    /// <summary>Where the decorated cake stands.</summary>
+    public static readonly Vector3 PlatePosition = new(0.4f, -2.9f, 0f);
+
+    /// <summary>The item panels' parent: a panel at its shown slot (-0.8, -0.15) lies right of the cake.</summary>
+    public static readonly Vector3 PanelHolderPosition = new(5.8f, 0.15f, 0f);
+
+    /// <summary>Where the three Next buttons appear, one per step.</summary>
+    public static readonly Vector3 NextPosition = new(7.2f, -4.1f, 0f);
+
+    private const float IconsStartX = -9.6f;
+
+    // Category key, icon, its handler, item handler, unlock prefix, the sprites it offers, the icon's height.
+    private static readonly (string Key, string Icon, string IconHandler, string ItemHandler, string Prefix, string Items, float Y)[] Rows =
+    {
+        ("bottom", "Bottom_Icon", nameof(Topping_Script.bottom_icon_btn), nameof(Topping_Script.bottom_panel_work), "Dr", "dress", 0.7f),
+        ("top", "Top_Icon", nameof(Topping_Script.top_icon_btn), nameof(Topping_Script.top_panel_work), "Tp", "top", -1.17f),
+        ("bouquet", "Bouquet_Icon", nameof(Topping_Script.bouquet_icon_btn), nameof(Topping_Script.bouquet_panel_work), "Bq", "bouquet", 0.44f),
+        ("bow", "Bow_Icon", nameof(Topping_Script.bow_icon_btn), nameof(Topping_Script.bow_panel_work), "BO", "bow", -0.97f),
+        ("flower", "Flower_Icon", nameof(Topping_Script.flower_icon_btn), nameof(Topping_Script.flower_panel_work), "FL", "flower", -2.35f),
+        ("laces", "Laces_Icon", nameof(Topping_Script.laces_icon_btn), nameof(Topping_Script.laces_panel_work), "LA", "laces", -3.6f),
+        ("earing", "Earing_Icon", nameof(Topping_Script.earing_icon_btn), nameof(Topping_Script.earing_panel_work), "ER", "earing", 0.94f),
+        ("eyeshade", "EyeSHade_Icon", nameof(Topping_Script.eyeshade_icon_btn), nameof(Topping_Script.eyeshade_panel_work), "ES", "eyeshade", -0.69f),
+        ("lens", "Lens_Icon", nameof(Topping_Script.lens_icon_btn), nameof(Topping_Script.lens_panel_work), "LE", "lens", -2.25f),
+        ("lips", "Lipstick_Icon", nameof(Topping_Script.lipstick_icon_btn), nameof(Topping_Script.lips_panel_work), "LI", "lips", 1.8f),
+        ("necklace", "Necklace_Icon", nameof(Topping_Script.necklace_icon_btn), nameof(Topping_Script.necklace_panel_work), "NE", "necklace", -3.2f),
+    };
+
+    private static readonly string[] Containers =
+    {
+        "Bottom_Container", "Top_Container", "Laces_Container", "Flower_Container", "Bouquet_Container",
+        "Bow_Container", "Necklace_Container", "Earing_Container",
+    };
+
+    private static readonly string[] SoundNames =
+    {
+        "Panel_Sound", "Button_Sound", "DustBin_Sound", "Win_Sound1", "Win_Sound2", "Win_Sound3", "Win_Sound4",
+        "Win_Sound5", "Win_Sound6", "Win_Sound7", "Win_Sound8", "Win_Sound9", "Win_Sound10",
+    };
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(SceneBuilder s)
+    {
+        SceneKit.MainCamera(s);
+        SceneKit.SpriteObject(s, "Background", "bg_topping", new Vector3(0f, 0f, 5f), order: -10);
+        StationKit.Music(s);
+        StationKit.Sounds(s, SoundNames);
+
+        var controller = s.Object("Topping_Script");
+        var station = controller.AddComponent<Topping_Script>();
+        SceneKit.SpriteObject(s, "MainPanel", "icon_panel", new Vector3(-3.4f, -0.9f, 0.5f), -1).Scaled(0f, 0f, 0f);
+        foreach (var row in Rows)
+        {
+            StationKit.ToolkitButton(s, row.Icon, "icon", new Vector3(IconsStartX, row.Y, 0f), 5, controller, row.IconHandler,
+                shown: true, pressable: true);
+        }
+        BuildPanels(s, station);
+        BuildPlate(s);
+        BuildTemplates(s, station);
+        SceneKit.SpriteObject(s, "DustBin", "dustbin", new Vector3(2.18f, -4.83f, 0f), 20);
+        // The three share one spot with their colliders on; the earlier step's draws on top, so it takes the press
+        // until its Next switches it off.
+        for (int step = 1; step <= 3; step++)
+        {
+            StationKit.ToolkitButton(s, "Next_Button" + step, "btn_next", NextPosition, 28 - step, controller, "next" + step + "_btn",
+                shown: false, pressable: false);
+        }
+        BuildHints(s, station, controller);
+    }
+
+    // Each panel holds its items under a parent named after the category's unlock prefix; the last item is locked.
+    private static void BuildPanels(SceneBuilder s, Topping_Script station)
+    {
+        var holder = s.Object("Item_Panels", parent: null, PanelHolderPosition);
+        foreach (var row in Rows)
+        {
+            var panel = SceneKit.Image(s, Capital(row.Key) + "_Panel", "topping_panel", new Vector3(-0.8000011f, -567.15f, 0f), new Vector2(2.8f, 6.4f), holder)
+                .Active(false);
+            var scroll = s.Object(Capital(row.Key) + "_Scroll", panel).With<ScrollList>(l => l.Size = new Vector2(2.6f, 6.2f));
+            var items = s.Object(row.Prefix, scroll);
+            var names = DollCakeItems.Of(row.Items);
+            var locked = new List<SceneObject>();
+            for (int i = 0; i < names.Length; i++)
+            {
+                // The lipstick buttons leave the sprites' "Lips" out of their names.
+                string id = row.Key == "lips" ? names[i][DollCakeItems.LipsPrefix.Length..] : names[i];
+                var item = SceneKit.Button(s, id, names[i], new Vector3(0f, 2.2f - 1.45f * i, 0f), new Vector2(1.25f, 1.25f),
+                    b => b.OnClick(station, row.ItemHandler), items);
+                if (i == names.Length - 1)
+                {
+                    LockBadges.Add<OfferWall>(s, item);
+                    locked.Add(item);
+                }
+            }
+            var catalogue = names.Select(n => SceneKit.Sprite(s, n)!).ToList();
+            Assign(station, row.Key, panel, scroll.GetComponent<ScrollList>()!, catalogue, locked);
+        }
+        station.dress_array = DollCakeItems.Of("dress").Select(n => SceneKit.Sprite(s, n)!).ToList();
+    }
+
+    private static void BuildPlate(SceneBuilder s)
+    {
+        var plate = SceneKit.SpriteObject(s, "Plate", "cake_plate", PlatePosition, 1);
+        SceneKit.SpriteObject(s, "Cake", "cake_plain", new Vector3(0f, 0.91f, 0f), 2, plate);
+        SceneKit.SpriteObject(s, "Top", "cake_top_plain", new Vector3(0f, 3.06f, 0f), 3, plate);
+        foreach (var name in Containers)
+        {
+            s.Object(name, plate);
+        }
+        foreach (var (name, y, order) in new[] { ("EyeShade_Doll", 3.9f, 4), ("Lens_Doll", 3.85f, 5), ("Lips_Doll", 3.4f, 5) })
+        {
+            StationKit.Hidden(s, name, "doll_face", new Vector3(0f, y, 0f), order, plate).Scaled(0.3f, 0.3f, 0f);
+        }
+    }
+
+    // The templates wait far off screen; a pick copies one under the finger.
+    private static void BuildTemplates(SceneBuilder s, Topping_Script station)
+    {
+        var holder = s.Object("Piece_Templates", -30f, 0f);
+        SceneObject Template(string name, string sprite) =>
+            SceneKit.SpriteObject(s, name, sprite, Vector3.Zero, 1, holder).Scaled(0.2f, 0.2f, 0f);
+        station.bottom_inst = Template("Bottom_Piece", "dress1");
+        station.top_inst = Template("Top_Piece", "top1");
+        station.bouquet_inst = Template("Bouquet_Piece", "bouquet1");
+        station.bow_inst = Template("Bow_Piece", "bow1");
+        station.flower_inst = Template("Flower_Piece", "flower1").Tagged("Fl");
+        station.laces_inst = Template("Laces_Piece", "laces1");
+        station.necklace_inst = Template("Necklace_Piece", "necklace1");
+        station.earing_inst = Template("Earing_Piece", "earing1");
+    }
+
+    private static string Capital(string key) => char.ToUpperInvariant(key[0]) + key[1..];
+}

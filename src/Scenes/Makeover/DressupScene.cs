@@ -1,0 +1,77 @@
+using Sugarplum.Makeover.Dressup;
+using Sugarplum.Platform.Scenes;
+
+namespace Sugarplum.Scenes.Makeover;
+
+/// <summary>
+/// Build index 17, the dress-up station and final screen: the three girls (hidden) with the look layers, her
+/// own "Dress1", the icons and main panel, the containers and templates, the Next button, the final screen's
+/// Home, More_Games and Rate off screen and "Cam_Button" in its place, the sounds, and the dress and glasses
+/// panels under the UI root.
+/// </summary>
+public static class DressupScene
+{
+    private static readonly (string Name, string Sprite, float X, float Y, string Handler)[] FinalButtons =
+    {
+        ("Home", "btn_home", -10f, 1.02f, nameof(New_Dressup_Script.home_btn)),
+        ("More_Games", "btn_more_games", -10f, -1.38f, nameof(New_Dressup_Script.more_btn)),
+        ("Rate", "btn_final_rate", 10f, 1.02f, nameof(New_Dressup_Script.rate_btn)),
+        ("Cam_Button", "btn_cam", 3.8f, -1.38f, nameof(New_Dressup_Script.cam_btn)),
+    };
+
+    // Layer name, sprite, place on the girl, draw order.
+    private static readonly (string Name, string Sprite, float X, float Y, int Order)[] LookLayers =
+    {
+        ("Dress1", "dress_default", 0f, -0.8f, 2), ("Blushon", "makeup_face", 0f, 1.8f, 3), ("Lipstick", "makeup_face", 0f, 1.8f, 3),
+        ("Eye_Color", "makeup_face", 0f, 1.8f, 3), ("Eye_Lash", "makeup_face", 0f, 1.8f, 3), ("Necklace", "necklace_default", 0f, 1.2f, 4),
+        ("Earing", "earing_default", 0f, 1.7f, 4), ("Hair1", "hair_default", 0f, 1.9f, 5), ("Hair_Sticker", "sticker_default", 0f, 2.25f, 6),
+    };
+
+    public static void Build(SceneBuilder s)
+    {
+        SceneKit.MainCamera(s);
+        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        var controller = s.Object("Dressup");
+        var station = controller.AddComponent<New_Dressup_Script>();
+
+        for (int i = 1; i <= 3; i++)
+        {
+            SalonKit.Sprite(s, "Girl" + i, "dress_girl_" + i, 0f, -0.5f, order: 1, shown: false);
+        }
+        foreach (var (name, sprite, x, y, order) in LookLayers)
+        {
+            SalonKit.Sprite(s, name, sprite, x, y, order).Scaled(name is "Hair1" or "Hair_Sticker" ? 0.3f : 1f, name is "Hair1" or "Hair_Sticker" ? 0.3f : 1f, 1f);
+        }
+        s.Object("Dress_Container");
+        s.Object("Glasses_Container");
+        station.dress_inst = JewelleryScene.Template(s, "Dress_Piece", "dress_default");
+        station.glasses_inst = JewelleryScene.Template(s, "Glasses_Piece", "Glasses1");
+
+        SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
+        SalonKit.TapButton(s, "Dress_Icon", "icon_dress", -10f, 0.79f, controller, nameof(New_Dressup_Script.dress_icon_btn), order: 9);
+        SalonKit.TapButton(s, "Glasses_Icon", "icon_glasses", -10f, -0.55f, controller, nameof(New_Dressup_Script.glasses_icon_btn), order: 9);
+        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 6.3f, -3.9f, controller, nameof(New_Dressup_Script.next_btn), order: 9, on: false);
+        foreach (var (name, sprite, x, y, handler) in FinalButtons)
+        {
+            SalonKit.TapButton(s, name, sprite, x, y, controller, handler, order: 9);
+        }
+        SalonKit.Sounds(s, "Panel_Button_Sound", "Sound1", "Sound2", "Sound5", "Cam_Sound");
+
+        station.dress_array = MakeoverSprites.DressCatalogue();
+        station.glasses_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Glasses"));
+        station.hair_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Hair"));
+        station.blushon_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
+        station.lipstick_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Lipstick"));
+        station.eye_color_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Color"));
+        station.eye_lash_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Lash"));
+        station.necklace_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Necklace"));
+        station.earing_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Earing"));
+        station.hair_sticker_array = SalonKit.Catalogue(s, MakeoverSprites.StickerIds.Select(id => "mosp_hat_" + id));
+
+        var ui = SalonKit.UiRoot(s);
+        (station.dress_panel, station.dress_scroll, station.dress_ads) = SalonKit.ItemPanel(s, ui, "Dress_Panel", "D",
+            MakeoverSprites.DressIds, station, nameof(New_Dressup_Script.dress_panel_work), 4, MakeupScene.LockedItems);
+        (station.glasses_panel, station.glasses_scroll, station.glass_ads) = SalonKit.ItemPanel(s, ui, "Glasses_Panel", "G",
+            MakeoverSprites.Items("Glasses").ToList(), station, nameof(New_Dressup_Script.glasses_panel_work), 2, MakeupScene.LockedItems);
+    }
+}

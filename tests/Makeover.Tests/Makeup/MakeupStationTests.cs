@@ -1,0 +1,122 @@
+using Sugarplum.Frame.State;
+using Sugarplum.Makeover.Makeup;
+using Sugarplum.Makeover.Tests.Support;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Toolkit;
+using Sugarplum.TestKit.Drivers;
+
+namespace Sugarplum.Makeover.Tests.Makeup;
+
+public class MakeupStationTests
+{
+    [Fact]
+    public void Five_categories_done_by_touch_show_Next_once_and_record_the_look()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.PlayWholeMakeup();
+
+        Assert.True(t.RunUntil(() => t.Find("Next_Button").GetComponent<ToolkitButton>()!.Enabled, 1));
+        Assert.Single(t.SoundsPlayed, s => s == "Sound4");
+        var look = New_GameManager.Instance;
+        Assert.Equal(("Blushon2", "Eye_Color3", "Hair2", "Eye_Lash1", "Lipstick4"), (look.blushon, look.eye_color, look.hair, look.eye_lash, look.lipstick));
+        Assert.Equal("Blushon2", t.Find("Blushon").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.All(t.Find("Eye_Lash_Mask").Children, spot => Assert.False(spot.ActiveSelf));
+
+        t.Host.TapObject("Next_Button");
+        Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == Salon.Jewellery, 1));
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Holding_the_brush_zooms_in_and_moves_down_and_letting_go_opens_out_again()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Blushon_Icon", "Blushon1");
+        t.RunFor(0.4);
+        var camera = t.Find("Main Camera");
+
+        t.PressAt(t.ScreenPointOf("Blushon_Brush"));
+        t.RunFor(2.2);
+        Assert.Equal(1.395f, t.Host.ToolkitZoom()!.Value, 3);
+        Assert.Equal(-0.81f, camera.Transform.Position.Y, 3);
+
+        t.Release();
+        t.RunFor(2.2);
+        Assert.Equal(1f, t.Host.ToolkitZoom()!.Value, 3);
+        Assert.Equal(0f, camera.Transform.Position.Y, 3);
+        Assert.Equal(80 * 2, t.LogLines.Count(l => int.TryParse(l, out _)));
+    }
+
+    [Fact]
+    public void A_short_stroke_closes_in_for_its_steps_and_ends_within_a_step_of_one()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Lipstick_Icon", "Lipstick1");
+        t.RunFor(0.4);
+
+        t.PressAt(t.ScreenPointOf("Lipstick_Real"));
+        t.Step(10);
+        float closed = t.Host.ToolkitZoom()!.Value;
+        t.Release();
+        t.RunFor(0.3);
+        Assert.Equal(closed, t.Host.ToolkitZoom()!.Value, 2);
+
+        t.RunFor(2);
+        Assert.InRange(t.Host.ToolkitZoom()!.Value, 0.995f, 1.005f);
+        Assert.InRange(closed, 1.03f, 1.07f);
+    }
+
+    [Fact]
+    public void A_new_colour_after_completion_reactivates_the_spots_and_keeps_the_category_done()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Lipstick_Icon", "Lipstick1");
+        t.PaintUntilDone("Lipstick_Real", "Lipstick_Mask");
+
+        t.PressButton("Lipstick3");
+        var station = t.Host.Scenes.FindOfType<New_Makeup_Script>()!;
+        Assert.Equal(0, station.l_mask);
+        Assert.Equal(29, t.ActiveChildren("Lipstick_Mask").Count);
+        Assert.True(t.HasPaintDrag("Lipstick_Real"));
+        Assert.Equal("Lipstick3", New_GameManager.Instance.lipstick);
+        Assert.Equal("Lipstick_Real3", t.Find("Lipstick_Real").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+    }
+
+    [Fact]
+    public void Opening_another_panel_puts_the_tool_away_even_while_it_still_glides_to_its_ready_place()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Eye_Lash_Icon", "Eye_Lash2");
+        t.Host.TapObject("Eye_Color_Icon");
+        t.RunFor(0.5);
+
+        var brush = t.Find("Eye_Lash_Brush");
+        Assert.False(t.HasPaintDrag("Eye_Lash_Brush"));
+        Assert.Null(brush.GetComponent<Platform.Physics.BoxCollider>());
+        Assert.Equal(new System.Numerics.Vector3(-0.2f, -4.09f, 0f), brush.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_lash_brush_counts_only_its_own_spots()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Eye_Lash_Icon", "Eye_Lash2");
+        t.RunFor(0.4);
+        t.Rub("Eye_Lash_Brush", t.Named(new[] { "L7_Mask", "B3_Mask" }));
+        Assert.Equal(0, t.Host.Scenes.FindOfType<New_Makeup_Script>()!.e_mask);
+        Assert.True(t.Find("L7_Mask").ActiveSelf && t.Find("B3_Mask").ActiveSelf);
+
+        var spot = t.Find("E41_Mask");
+        t.Rub("Eye_Lash_Brush", new[] { spot });
+        int counted = t.Host.Scenes.FindOfType<New_Makeup_Script>()!.e_mask;
+        t.Rub("Eye_Lash_Brush", new[] { spot });
+        Assert.False(spot.ActiveSelf);
+        Assert.Equal(counted, t.Host.Scenes.FindOfType<New_Makeup_Script>()!.e_mask);
+    }
+}
