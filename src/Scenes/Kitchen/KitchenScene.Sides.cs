@@ -31,7 +31,9 @@ public static partial class KitchenScene
     public static readonly Vector3 PopUpAt = new(0f, 0.8f, -2f);
 
     private static readonly Vector3 FryerButtonAt = new(7.3f, -3.1f, 0f);
-    private static readonly Vector3 WalletAt = new(5.6f, 4.45f, 0f);
+    private static readonly Vector3 WalletAt = new(4.2f, 4.45f, 0f);
+    private static readonly Vector3 PauseAt = new(6.6f, 4.45f, 0f);
+    private static readonly Vector3 HomeAt = new(7.8f, 4.5f, 0f);
 
     // Sounds another side of the kitchen may have made already are made only once.
     private static readonly (string Name, float Length)[] SideSounds =
@@ -162,10 +164,10 @@ public static partial class KitchenScene
         SceneKit.SpriteObject(s, "coin", "wallet_coin", WalletAt, order: 40);
         s.Object("coinPos", null, WalletAt);
         Once(s, "TextCoin", () => SceneKit.Text(s, "TextCoin", "0", WalletAt + new Vector3(1f, 0f, 0f), new Vector2(1.2f, 0.5f)));
-        Kit.TapButton.Build(s, "PauseBtn", "btn_pause", new Vector3(7.6f, 4.45f, 0f), coins, nameof(CoinManager.PauseMenu), order: 40);
+        Kit.TapButton.Build(s, "PauseBtn", "btn_pause", PauseAt, coins, nameof(CoinManager.PauseMenu), order: 40);
         if (row.HomeOnCoins)
         {
-            Kit.TapButton.Build(s, "HomeButton", "btn_kitchen_home", new Vector3(-7.8f, 4.5f, 0f), coins, nameof(CoinManager.Home), order: 40);
+            Kit.TapButton.Build(s, "HomeButton", "btn_kitchen_home", HomeAt, coins, nameof(CoinManager.Home), order: 40);
         }
     }
 

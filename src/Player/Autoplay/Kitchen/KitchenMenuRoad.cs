@@ -121,6 +121,8 @@ public sealed class KitchenMenuRoad
         {
             return false;
         }
+        // The station's start-up shows the wallet in the kitchen's first frame.
+        host.RunFor(0.05);
         narrator.Say($"road kitchen: {scene} opens with the wallet at {Wallet()}");
 
         bool passed = false;
@@ -221,11 +223,13 @@ public sealed class KitchenMenuRoad
         SceneObject? choice = null;
         int price = int.MaxValue;
         int covered = 0;
+        int uncovered = 0;
         for (int i = 0; locks is not null && i < locks.ChildCount; i++)
         {
             var overlay = locks.GetChild(i)!;
             if (overlay.Transform.LocalScale.X <= 0f || overlay.GetChild(0) is not { } popUp)
             {
+                uncovered++;
                 continue;
             }
             covered++;
@@ -237,7 +241,7 @@ public sealed class KitchenMenuRoad
         }
         if (choice is null)
         {
-            narrator.Say($"shop: {scene} has {covered} pieces for sale, none within the wallet's {wallet}; nothing bought");
+            narrator.Say($"shop: {scene} shows {uncovered} pieces bought and {covered} for sale, none within the wallet's {wallet}; nothing bought");
             return;
         }
         narrator.Say($"shop: pressing {choice.Name} ({price} coins, wallet {wallet})");
