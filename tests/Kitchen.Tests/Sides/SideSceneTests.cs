@@ -40,9 +40,12 @@ public class SideSceneTests
         var t = KitchenHost.Open(kitchen);
         t.Step().Tap(button).RunFor(5.2);
         Assert.Equal(1f, t.ScaleX(content), 3);
+        var look = t.Find(tray).GetComponent<Sugarplum.Platform.Rendering.SpriteRenderer>()!;
+        Assert.Equal(kitchen == "Burger", look.Enabled);
         t.Component<Sugarplum.Kitchen.Counter.PlaceHolderManager>("Counter").CheckBin();
         t.Tap(tray);
         Assert.Equal(0f, t.ScaleX(content));
+        Assert.True(look.Enabled, "a binned tray or pot shows its own sprite again");
         t.AssertNoErrors();
     }
 
