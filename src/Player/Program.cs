@@ -23,6 +23,7 @@ var host = new GameHost(new HostOptions
     Settings = settings,
     BuildList = GameScenes.CreateBuildList(),
     ScriptedAdvertising = false,
+    PicturesFolder = Path.Combine(options.DataDir, "Pictures"),
 });
 GameSprites.Register(host.Sprites);
 

@@ -114,15 +114,7 @@ public sealed class TestHost
     /// The screen pixel of the object: a canvas UI element's place on the screen, otherwise its world position
     /// through the main camera.
     /// </summary>
-    public Vector2 ScreenPointOf(SceneObject o)
-    {
-        if (o.GetComponent<UIRect>() is { OnCanvas: true } ui)
-        {
-            return ui.ScreenCentre;
-        }
-        var p = Host.MainCamera.WorldToScreen(o.Transform.Position);
-        return new Vector2(p.X, p.Y);
-    }
+    public Vector2 ScreenPointOf(SceneObject o) => Platform.Input.FingerMotion.ScreenPointOf(Host, o);
 
     /// <summary>The screen pixel of the named active object's world position.</summary>
     public Vector2 ScreenPointOf(string name) => ScreenPointOf(Find(name));

@@ -1,4 +1,4 @@
-using Sugarplum.DollCake.Common;
+using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Platform.Rendering;
 
@@ -23,7 +23,7 @@ public class BakingDrag : DragSkeleton
         if (Rule() is { } rule)
         {
             Host.Tweens.Pause(rule.TweenId);
-            Host.Tint(rule.Indicator, new Color(1f, 1f, 1f, 0f), withFirstChild: true);
+            FadeIndicator(rule.Indicator, 0f);
         }
     }
 
@@ -46,7 +46,15 @@ public class BakingDrag : DragSkeleton
         SnapBack();
         PlaySound("Up_Sound");
         Host.Tweens.Play(rule.TweenId);
-        Host.Tint(rule.Indicator, new Color(1f, 1f, 1f, 0.5f), withFirstChild: true);
+        FadeIndicator(rule.Indicator, 0.5f);
+    }
+
+    // The indicator and its first child fade together.
+    private void FadeIndicator(string indicator, float alpha)
+    {
+        var o = this.Named(indicator);
+        StationVerbs.Tint(o, Color.White.WithAlpha(alpha));
+        StationVerbs.Tint(o?.GetChild(0), Color.White.WithAlpha(alpha));
     }
 
     private DropRule? Rule()

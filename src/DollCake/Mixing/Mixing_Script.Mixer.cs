@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.DollCake.Common;
+using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -29,9 +29,9 @@ public partial class Mixing_Script
     public IEnumerator<Wait> m1()
     {
         yield return Wait.Seconds(0.05f);
-        Host.SetResourceSprite("Machine", "machine2");
+        this.SetSprite("Machine", this.Resource("machine2"));
         yield return Wait.Seconds(0.05f);
-        Host.SetResourceSprite("Machine", "machine1");
+        this.SetSprite("Machine", this.Resource("machine1"));
         if (!m_helper)
         {
             StartSequence(m1());
@@ -64,8 +64,8 @@ public partial class Mixing_Script
         yield return Wait.Seconds(0.5f);
         Host.Tweens.MoveLocal(Host.Find("Machine"), new Vector2(0.44f, 5.53f), 0.3f).SetEase(Ease.Linear);
         Host.Tweens.MoveLocal(Host.Find("Bowl"), new Vector2(-0.16f, -0.82f), 0.1f);
-        Host.ShowSprite("Next_Button", true);
-        Host.SetToolkitButton("Next_Button", true);
+        this.ShowSprite("Next_Button", true);
+        this.SwitchButton("Next_Button", true);
     }
 
     public IEnumerator<Wait> next_btn()
@@ -98,16 +98,16 @@ public partial class Mixing_Script
             case 5:
                 foreach (var name in Ingredients)
                 {
-                    Host.ShowSprite(name, false);
+                    this.ShowSprite(name, false);
                 }
                 break;
             case 10:
-                Host.SetResourceSprite("Mixture", "mix2");
+                this.SetSprite("Mixture", this.Resource("mix2"));
                 ShowDrops(1, 3);
                 Splash("Splatter2", 0.7f);
                 break;
             case 20:
-                Host.SetResourceSprite("Mixture", "mix3");
+                this.SetSprite("Mixture", this.Resource("mix3"));
                 ShowDrops(4, 5);
                 Splash("Splatter1", 0.8f);
                 Splash("Splatter3", 0.6f);
@@ -120,11 +120,11 @@ public partial class Mixing_Script
 
     private void FinishStirring()
     {
-        Host.SetResourceSprite("Mixture", "mix4");
+        this.SetSprite("Mixture", this.Resource("mix4"));
         Host.Destroy(Host.Find("Machine")?.GetComponent<MixingDrag>());
-        Host.StopSound("Machine_Sound");
-        Host.PlaySound("Win_Sound6");
-        Host.ShowSprite("Arrow", false);
+        this.StopSound("Machine_Sound");
+        this.PlaySound("Win_Sound6");
+        this.ShowSprite("Arrow", false);
         Host.Tweens.Pause("m_anim");
         m_helper = true;
         m2_helper = true;
@@ -137,7 +137,7 @@ public partial class Mixing_Script
     {
         for (int i = first; i <= last; i++)
         {
-            Host.ShowSprite("Drop" + i, true);
+            this.ShowSprite("Drop" + i, true);
         }
     }
 
@@ -149,7 +149,7 @@ public partial class Mixing_Script
 
     private void FlipMixture(bool flipped)
     {
-        if (Host.RendererOf("Mixture") is { } r)
+        if (this.RendererOf("Mixture") is { } r)
         {
             r.FlipX = flipped;
         }

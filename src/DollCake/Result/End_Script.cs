@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Sugarplum.DollCake.Common;
+using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Config;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
@@ -63,7 +63,7 @@ public class End_Script : Component
         }
         yield return Wait.Seconds(0.3f);
         Score();
-        Host.PlaySound(count > 50 ? "Sound1" : "Sound2");
+        this.PlaySound(count > 50 ? "Sound1" : "Sound2");
         if (text?.GetComponent<UIText>() is { } label)
         {
             label.Text = count.ToString(CultureInfo.InvariantCulture) + "%-Match";
@@ -94,7 +94,7 @@ public class End_Script : Component
     // Every sprite of the catalogue that bears the recorded name is set in turn, so a later duplicate wins.
     private void Dress(string dollObject, List<Sprite> catalogue, string? choice)
     {
-        if (Host.RendererOf(dollObject) is not { } renderer)
+        if (this.RendererOf(dollObject) is not { } renderer)
         {
             return;
         }
@@ -127,12 +127,14 @@ public class End_Script : Component
         Compare("Dress", FirstPiece("Bottom_Container"));
     }
 
+    private static string? SpriteNameOf(SceneObject? o) => o?.GetComponent<SpriteRenderer>()?.Sprite?.Name;
+
     private SceneObject? FirstPiece(string container) => Host.Find(container)?.GetChild(0);
 
     private void Compare(string dollObject, SceneObject? cakePiece)
     {
-        var dreamed = SceneCalls.SpriteNameOf(Host.Find(dollObject));
-        var shown = SceneCalls.SpriteNameOf(cakePiece);
+        var dreamed = SpriteNameOf(Host.Find(dollObject));
+        var shown = SpriteNameOf(cakePiece);
         if (dreamed is not null && shown is not null && string.Equals(dreamed, shown, StringComparison.Ordinal))
         {
             count += PointsPerMatch;

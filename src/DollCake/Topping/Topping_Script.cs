@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -147,10 +148,7 @@ public partial class Topping_Script : ItemPanelStation
             AfterFlyIn = piece =>
             {
                 DrawOrder(piece, 12);
-                if (piece.GetComponent<ToppingDrag>() is null)
-                {
-                    piece.AddComponent<ToppingDrag>();
-                }
+                piece.GetOrAddComponent<ToppingDrag>();
             },
             SuccessSound = "Win_Sound6",
         },

@@ -34,7 +34,10 @@ public abstract partial class ItemPanelStation : Component
     protected bool main_helper;
 
     /// <summary>The station's categories in their fixed order (restore, intro, gate).</summary>
-    protected IReadOnlyList<PanelCategory> Categories => categories ??= BuildCategories();
+    protected IReadOnlyList<PanelCategory> Categories => Rows;
+
+    // An array, so that the per-frame gate walks it without an enumerator.
+    private PanelCategory[] Rows => categories ??= BuildCategories();
 
     /// <summary>Where the station departs from the reference values.</summary>
     protected virtual ItemPanelOptions Options => ReferenceOptions;
@@ -45,7 +48,7 @@ public abstract partial class ItemPanelStation : Component
     /// <summary>The row whose key is <paramref name="key"/>, or null.</summary>
     protected PanelCategory? Category(string key)
     {
-        foreach (var c in Categories)
+        foreach (var c in Rows)
         {
             if (c.Key == key)
             {
@@ -91,7 +94,7 @@ public abstract partial class ItemPanelStation : Component
     /// <summary>Whether every category of <paramref name="step"/> (every category when null) is done.</summary>
     protected bool AllDone(int? step)
     {
-        foreach (var c in Categories)
+        foreach (var c in Rows)
         {
             if ((step is null || c.Step == step) && !c.IsDone())
             {

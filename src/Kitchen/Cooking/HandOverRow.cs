@@ -1,7 +1,7 @@
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform;
+using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Kitchen.Cooking;
 

@@ -20,7 +20,8 @@ public static class PlateSteps
     {
         var counter = station.Host.Scenes.FindOfType<PlaceHolderManager>();
         var kitchen = KitchenRow.For(station.Host.Scenes.ActiveSceneName);
-        if (counter is null || kitchen is null
+        // Without its sprite a bun would leave the plate showing whatever it held last.
+        if (counter is null || kitchen is null || bun is null
             || SlotSearch.FirstUsableEmpty(station.Host, counter.Plate, "Plate", kitchen, SlotSearch.PlateItem) is not { } plate
             || SlotSearch.PlateItem(plate) is not { } item)
         {

@@ -14,12 +14,14 @@ public partial class PlaceHolderManager
         if (GetGadrel.ClickedGadrel is not { IsGone: false } place
             || KitchenRow.For(Host.Scenes.ActiveSceneName) is not { } kitchen
             || HandOverRow.For(Host, kitchen.Scene, KitchenObjects.SpriteName(place)) is not { } row
+            // Without its dish sprite a plate would show whatever it held last: the item stays on the grill.
+            || row.Dish(this) is not { } dish
             || PlateFor(row, kitchen) is not { } item)
         {
             return;
         }
         place.Transform.LocalScale = System.Numerics.Vector3.Zero;
-        KitchenObjects.SetSprite(item, row.Dish(this));
+        KitchenObjects.SetSprite(item, dish);
         StartSequence(JellyAffect(item));
         KitchenMotion.Hop(item);
         KitchenMotion.PopIn(item, row.Size);

@@ -57,6 +57,11 @@ public partial class CharacterManager
         visit.Leaving = false;
         int number = visit.Visit;
         int barTime = counter.barTime;
+        var bar = Bar(customer);
+        // What an earlier visit still has moving on this customer belongs to that visit, not to this one.
+        Host.Tweens.KillAll(customer);
+        Host.Tweens.KillAll(Bubble(customer));
+        Host.Tweens.KillAll(bar);
 
         int index = CounterIndex(customer.Name);
         if (index >= 0)
@@ -67,7 +72,6 @@ public partial class CharacterManager
                 KitchenObjects.SetSprite(Face(customer), faces[0]);
             }
         }
-        var bar = Bar(customer);
         SetScale(bar, FullBar);
         NewOrder(customer, counter);
         SetScale(bar, FullBar);

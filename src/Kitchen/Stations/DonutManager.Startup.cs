@@ -9,6 +9,6 @@ public partial class DonutManager
     {
         StationStartup.StoreAsBought(Host, StationStartup.Keys("Grill", 3, 4, "-donut")
             .Concat(StationStartup.Keys("Plate", 3, 6, "-donut")));
-        Repeat("DrinkManager", 1f, 3f);
+        Repeat(nameof(DrinkManager), 1f, 3f);
     }
 }

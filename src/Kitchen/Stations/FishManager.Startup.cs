@@ -11,9 +11,9 @@ public partial class FishManager
             .Concat(StationStartup.Keys("Plate", 3, 6, "-fish"))
             .Concat(StationStartup.Keys("Chips", 2, 3, "-fish"))
             .Concat(StationStartup.Keys("Drink", 2, 3, "-fish")));
-        CallMethod("FillGlass1");
-        CallMethod("FillGlass2");
-        CallMethod("FillGlass3");
+        StartSequence(FillGlass1());
+        StartSequence(FillGlass2());
+        StartSequence(FillGlass3());
         StationStartup.ShowWallet(Host);
     }
 }

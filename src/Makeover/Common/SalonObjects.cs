@@ -6,7 +6,6 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.Tweening;
-using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Makeover.Common;
 
@@ -117,25 +116,4 @@ public static class SalonObjects
             group.GetChild(i)?.SetActive(active);
         }
     }
-
-    /// <summary>The sprite-list walk the salon uses: every sprite whose name equals <paramref name="name"/>, the last one winning.</summary>
-    public static Sprite? Match(IReadOnlyList<Sprite?>? sprites, string? name)
-    {
-        Sprite? found = null;
-        if (sprites is null || name is null)
-        {
-            return null;
-        }
-        for (int i = 0; i < sprites.Count; i++)
-        {
-            if (sprites[i] is { } s && s.Name == name)
-            {
-                found = s;
-            }
-        }
-        return found;
-    }
-
-    /// <summary>The button's name the UI selected last; null when nothing is selected.</summary>
-    public static string? SelectedName(this GameHost host) => host.UI.CurrentSelection?.Name;
 }

@@ -146,12 +146,12 @@ internal sealed class FrameRenderer : IDisposable
         canvas.Restore();
     }
 
-    // Every scroll list above the element clips it to its viewport; false when one is flattened to nothing.
+    // Every scroll list whose content holds the element clips it to its viewport; false when one is flattened to nothing.
     private static bool ClipToViewports(SKCanvas canvas, UIRect element)
     {
         for (var p = element.Owner.Parent; p is not null; p = p.Parent)
         {
-            if (p.GetComponent<ScrollList>() is not { Enabled: true } list)
+            if (ScrollList.Clipping(p, element.Owner) is not { } list)
             {
                 continue;
             }

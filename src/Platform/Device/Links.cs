@@ -5,13 +5,19 @@ namespace Sugarplum.Platform.Device;
 /// <summary>
 /// Opens addresses in the browser or the store app. Opening records the address in the event log, where the
 /// player prints it; nothing is ever handed to a shell or another process. Only absolute web addresses
-/// (http, https, with a host) and store addresses ("market://...") are opened; anything else is refused with
-/// a log line and a refusal event.
+/// (http, https, with a host) and store addresses ("market://...") of at most <see cref="MaxLength"/> characters
+/// are opened; anything else is refused with a log line and a refusal event.
 /// </summary>
 public sealed class Links
 {
     /// <summary>The store app's address scheme.</summary>
     public const string StoreScheme = "market";
+
+    /// <summary>The longest address opened; browsers and stores cut or refuse longer ones.</summary>
+    public const int MaxLength = 8192;
+
+    // How much of an over-long refused address the log quotes.
+    private const int QuotedLength = 200;
 
     private readonly GameHost host;
 
@@ -24,6 +30,10 @@ public sealed class Links
         var text = url ?? "";
         if (!IsAccepted(text))
         {
+            if (text.Length > MaxLength)
+            {
+                text = string.Concat(text.AsSpan(0, QuotedLength), $"... ({text.Length} characters, more than {MaxLength})");
+            }
             host.Log.Info($"Link refused: \"{text}\"");
             host.Events.Record(GameEventKind.LinkRefused, text);
             return false;
@@ -35,7 +45,7 @@ public sealed class Links
     /// <summary>True for an absolute http or https address with a host, or an absolute store address.</summary>
     public static bool IsAccepted(string? url)
     {
-        if (string.IsNullOrEmpty(url) || HasSpaceOrControl(url))
+        if (string.IsNullOrEmpty(url) || url.Length > MaxLength || HasSpaceOrControl(url))
         {
             return false;
         }

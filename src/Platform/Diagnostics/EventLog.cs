@@ -1,6 +1,9 @@
 namespace Sugarplum.Platform.Diagnostics;
 
-/// <summary>What the game did that a player would see or hear: sounds, particles, links, ads, scene loads.</summary>
+/// <summary>
+/// What the game did that a player would see or hear: sounds, particles, links, ads, scene loads. Subjects and
+/// details are logged with their control characters escaped, as the host log's lines are.
+/// </summary>
 public sealed class EventLog
 {
     private readonly GameHost host;
@@ -17,7 +20,7 @@ public sealed class EventLog
     /// <summary>Records an event.</summary>
     public void Record(GameEventKind kind, string subject, string detail = "")
     {
-        var e = new GameEvent(host.Clock.Micros, kind, subject, detail);
+        var e = new GameEvent(host.Clock.Micros, kind, LogText.Escape(subject), LogText.Escape(detail));
         entries.Add(e);
         Sink?.Invoke(e);
     }

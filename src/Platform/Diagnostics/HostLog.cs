@@ -4,7 +4,8 @@ namespace Sugarplum.Platform.Diagnostics;
 
 /// <summary>
 /// The game's debug lines and the platform's notices, in order, stamped with game time. Tests read it; the
-/// player can print it through <see cref="Sink"/>.
+/// player can print it through <see cref="Sink"/>. Control characters in a line are escaped (a line break reads
+/// "\n"), so every entry is one printable line whatever text it quotes.
 /// </summary>
 public sealed class HostLog
 {
@@ -47,7 +48,7 @@ public sealed class HostLog
 
     private void Add(LogLevel level, string text)
     {
-        var entry = new LogEntry(host.Clock.Micros, level, text);
+        var entry = new LogEntry(host.Clock.Micros, level, LogText.Escape(text));
         entries.Add(entry);
         Sink?.Invoke(entry);
     }

@@ -19,6 +19,11 @@ internal static class GalleryNames
         {
             return $"the {what} is empty";
         }
+        if (HasLoneSurrogate(name))
+        {
+            // The file system would store it as a replacement character, so two such names could meet in one.
+            return $"the {what} holds a lone surrogate";
+        }
         if (name.Contains('/') || name.Contains('\\'))
         {
             return $"the {what} \"{name}\" holds a path separator";
@@ -40,6 +45,22 @@ internal static class GalleryNames
             return $"the {what} \"{name}\" starts or ends with a space or ends with a dot";
         }
         return null;
+    }
+
+    private static bool HasLoneSurrogate(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Null when <paramref name="format"/> holds "{0}" exactly once and no other braces, else why not.</summary>

@@ -123,12 +123,12 @@ internal sealed class PointerDispatcher
         pressedButton = null;
     }
 
-    // The list a press inside it would scroll: the nearest one at or above the target.
+    // The list a press inside it would scroll: the nearest one at or above the target that has content to move.
     private void BeginScroll(UIRect target, Vector2 screen)
     {
         for (var o = target.Owner; o is not null; o = o.Parent)
         {
-            if (o.GetComponent<ScrollList>() is { Live: true } list)
+            if (o.GetComponent<ScrollList>() is { Live: true, Content: not null } list)
             {
                 scrolled = list;
                 scrollFrom = screen;

@@ -12,6 +12,7 @@ public sealed partial class SceneManager
         {
             o.SiblingIndex = sceneRoots.Count;
             sceneRoots.Add(o);
+            StructureChanged();
         }
         else
         {
@@ -149,6 +150,7 @@ public sealed partial class SceneManager
         {
             list.RemoveAt(i);
             Renumber(list, i);
+            StructureChanged();
         }
     }
 
@@ -157,6 +159,7 @@ public sealed partial class SceneManager
         var list = o.KeptAlive ? keptRoots : sceneRoots;
         o.SiblingIndex = list.Count;
         list.Add(o);
+        StructureChanged();
     }
 
     internal void Renamed(SceneObject o)

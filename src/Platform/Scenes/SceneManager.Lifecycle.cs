@@ -5,6 +5,18 @@ public sealed partial class SceneManager
     private readonly List<Component> pendingStarts = new();
     private readonly List<Component> callBuffer = new();
 
+    // The live components with frame or physics-step calls, in object order, kept until a component goes live or
+    // stops being live or an object moves in the hierarchy: a frame in which nothing of that changed walks no
+    // objects.
+    private readonly List<Component> frameCalls = new();
+    private readonly List<Component> physicsStepCalls = new();
+    private long callsVersion;
+    private long frameCallsVersion = -1;
+    private long physicsStepCallsVersion = -1;
+
+    /// <summary>The order of objects or the set of live components has changed.</summary>
+    internal void StructureChanged() => callsVersion++;
+
     internal void RefreshLive(Component c)
     {
         if (deferDepth == 0)
@@ -109,7 +121,7 @@ public sealed partial class SceneManager
         {
             if (c.Live)
             {
-                c.Live = false;
+                SetLive(c, false);
                 Call(c, static x => x.CallDisabled(), "OnDisabled");
             }
             return;
@@ -126,7 +138,7 @@ public sealed partial class SceneManager
         bool shouldLive = c.Enabled;
         if (shouldLive && !c.Live)
         {
-            c.Live = true;
+            SetLive(c, true);
             Call(c, static x => x.CallEnabled(), "OnEnabled");
             if (!c.Started)
             {
@@ -135,7 +147,7 @@ public sealed partial class SceneManager
         }
         else if (!shouldLive && c.Live)
         {
-            c.Live = false;
+            SetLive(c, false);
             Call(c, static x => x.CallDisabled(), "OnDisabled");
         }
     }
@@ -148,7 +160,7 @@ public sealed partial class SceneManager
         }
         if (c.Live)
         {
-            c.Live = false;
+            SetLive(c, false);
             Call(c, static x => x.CallDisabled(), "OnDisabled");
         }
         c.IsGone = true;
@@ -171,20 +183,36 @@ public sealed partial class SceneManager
         }
     }
 
-    private void FillCallBuffer(ComponentCallbacks flag)
+    private void SetLive(Component c, bool live)
     {
-        callBuffer.Clear();
-        foreach (var r in keptRoots)
-        {
-            CollectCalls(r, flag);
-        }
-        foreach (var r in sceneRoots)
-        {
-            CollectCalls(r, flag);
-        }
+        c.Live = live;
+        callsVersion++;
     }
 
-    private void CollectCalls(SceneObject o, ComponentCallbacks flag)
+    /// <summary>A snapshot of the components to call, so that calls may add, remove and destroy as they like.</summary>
+    private void FillCallBuffer(ComponentCallbacks flag)
+    {
+        bool frame = flag == ComponentCallbacks.Frame;
+        var list = frame ? frameCalls : physicsStepCalls;
+        ref long version = ref frame ? ref frameCallsVersion : ref physicsStepCallsVersion;
+        if (version != callsVersion)
+        {
+            list.Clear();
+            foreach (var r in keptRoots)
+            {
+                CollectCalls(r, flag, list);
+            }
+            foreach (var r in sceneRoots)
+            {
+                CollectCalls(r, flag, list);
+            }
+            version = callsVersion;
+        }
+        callBuffer.Clear();
+        callBuffer.AddRange(list);
+    }
+
+    private static void CollectCalls(SceneObject o, ComponentCallbacks flag, List<Component> into)
     {
         if (!o.ActiveSelf)
         {
@@ -196,13 +224,13 @@ public sealed partial class SceneManager
             var c = comps[i];
             if (c.Live && (c.Callbacks & flag) != 0)
             {
-                callBuffer.Add(c);
+                into.Add(c);
             }
         }
         var kids = o.children;
         for (int i = 0; i < kids.Count; i++)
         {
-            CollectCalls(kids[i], flag);
+            CollectCalls(kids[i], flag, into);
         }
     }
 }

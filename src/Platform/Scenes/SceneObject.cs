@@ -148,6 +148,7 @@ public sealed class SceneObject : IGoneAware
         {
             SiblingIndex = parent.children.Count;
             parent.children.Add(this);
+            Host.Scenes.StructureChanged();
         }
         Host.Scenes.Names.AddSubtree(this);
         Transform.Invalidate();
@@ -249,6 +250,7 @@ public sealed class SceneObject : IGoneAware
         Parent = parent;
         SiblingIndex = parent.children.Count;
         parent.children.Add(this);
+        Host.Scenes.StructureChanged();
         Transform.Invalidate();
     }
 

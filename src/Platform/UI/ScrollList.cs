@@ -7,6 +7,7 @@ namespace Sugarplum.Platform.UI;
 /// the drawing and the hits of everything beneath it. <see cref="Content"/>, a child, holds the items and is
 /// <see cref="ContentHeight"/> tall; the vertical position moves it from its top edge at the viewport's top
 /// (1) to its bottom edge at the viewport's bottom (0). Content no taller than the viewport stays at the top.
+/// Only what lies in the content is clipped: a list with no content moves and clips nothing.
 /// </summary>
 public sealed class ScrollList : UIRect
 {
@@ -49,6 +50,20 @@ public sealed class ScrollList : UIRect
 
     /// <summary>How far the content travels between the top and the bottom position.</summary>
     public float ScrollRange => Math.Max(0f, contentHeight - Size.Y);
+
+    /// <summary>The enabled list on <paramref name="holder"/> whose content holds <paramref name="element"/>, or null.</summary>
+    internal static ScrollList? Clipping(Scenes.SceneObject holder, Scenes.SceneObject element)
+    {
+        foreach (var c in holder.Components)
+        {
+            if (c is ScrollList { IsGone: false, Enabled: true, Content: { } content } list
+                && (element == content || element.IsDescendantOf(content)))
+            {
+                return list;
+            }
+        }
+        return null;
+    }
 
     /// <inheritdoc />
     protected override void OnCreated() => Place();

@@ -50,12 +50,12 @@ public abstract class UIRect : Component
     /// <summary>True when the screen pixel lies inside the rectangle and inside the viewport of every scroll list above it.</summary>
     public bool IsHitAt(Vector2 screen) => ContainsScreenPoint(screen) && !IsClippedAt(screen);
 
-    /// <summary>True when a scroll list above the element (not the element itself) hides the screen pixel.</summary>
+    /// <summary>True when a scroll list whose content holds the element hides the screen pixel.</summary>
     public bool IsClippedAt(Vector2 screen)
     {
         for (var p = Owner.Parent; p is not null; p = p.Parent)
         {
-            if (p.GetComponent<ScrollList>() is { Enabled: true } list && !list.ContainsScreenPoint(screen))
+            if (ScrollList.Clipping(p, Owner) is { } list && !list.ContainsScreenPoint(screen))
             {
                 return true;
             }

@@ -31,6 +31,11 @@ public sealed class Autoplayer
         var hub = new HubPlay(host, finger, narrator);
         foreach (var road in roads)
         {
+            if (road == Road.Makeover)
+            {
+                complete &= new Makeover.MakeoverRoad(host, finger, narrator, snapshots, hub).Run();
+                continue;
+            }
             if (road == Road.Kitchen)
             {
                 complete &= new Kitchen.KitchenMenuRoad(host, finger, narrator, snapshots).Run();

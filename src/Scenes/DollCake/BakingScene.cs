@@ -1,7 +1,8 @@
 using System.Numerics;
 using Sugarplum.DollCake.Baking;
 using Sugarplum.Frame.Swipe;
-using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Toolkit;
+using Sugarplum.Scenes.Kit;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
 
@@ -20,9 +21,10 @@ public static class BakingScene
     /// <inheritdoc cref="MoldStart"/>
     public static readonly Vector3 BowlStart = new(11f, -0.96f, 0f);
 
-    private static readonly string[] SoundNames =
+    private static readonly SoundList Sounds = new()
     {
-        "Down_Sound", "Up_Sound", "Oven_Open_Sound", "Oven_Close_Sound", "Oven_Sound", "Done_Sound", "Win_Sound1", "Win_Sound2",
+        { "Down_Sound", 0.3f }, { "Up_Sound", 0.3f }, { "Oven_Open_Sound", 0.8f }, { "Oven_Close_Sound", 0.8f },
+        { "Oven_Sound", 6f, true }, { "Done_Sound", 1f }, { "Win_Sound1", 1f }, { "Win_Sound2", 1f },
     };
 
     private static readonly (string Name, string Sprite, float X)[] Arrows =
@@ -37,8 +39,8 @@ public static class BakingScene
     {
         SceneKit.MainCamera(s);
         SceneKit.SpriteObject(s, "Background", "bg_baking", new Vector3(0f, 0f, 5f), order: -10);
-        StationKit.Music(s);
-        StationKit.Sounds(s, SoundNames);
+        DollKit.Music(s);
+        Sounds.Build(s);
         s.Object("SwipeManager").With<SwipeManager>();
 
         var controller = s.Object("Baking_Script");
@@ -46,24 +48,25 @@ public static class BakingScene
         station.oven = SceneKit.Sprite(s, "oven_open");
         station.oven1 = SceneKit.Sprite(s, "oven_closed");
 
-        BuildOven(s, controller);
+        BuildOven(s, station);
         BuildMold(s);
         BuildBowl(s);
 
         SceneKit.Text(s, "Timer", "0:30", new Vector3(-0.69f, 2.4f, 0f), new Vector2(2f, 0.8f)).GetComponent<UIText>()!.Enabled = false;
-        StationKit.ToolkitButton(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), 20, controller,
-            nameof(Baking_Script.next_btn), shown: false, pressable: false);
+        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), station, nameof(Baking_Script.next_btn),
+            order: 20, enabled: false);
     }
 
-    private static void BuildOven(SceneBuilder s, SceneObject controller)
+    private static void BuildOven(SceneBuilder s, Baking_Script station)
     {
         var oven = SceneKit.SpriteObject(s, "Oven", "oven_closed", new Vector3(-12f, -0.72f, 0f), order: 1);
         foreach (var (name, sprite, x) in Arrows)
         {
-            StationKit.Hidden(s, name, sprite, new Vector3(x, -0.23f, 0f), 15, oven);
+            DollKit.Sprite(s, name, sprite, x, -0.23f, 15, oven, shown: false);
         }
-        StationKit.ToolkitButton(s, "Light_On", "light_btn", new Vector3(1.9f, 1.6f, 0f), 12, controller,
-            nameof(Baking_Script.light_btn), shown: true, pressable: false, parent: oven);
+        // Drawn from the start, pressable only once the oven is shut.
+        TapButton.Build(s, "Light_On", "light_btn", new Vector3(1.9f, 1.6f, 0f), station, nameof(Baking_Script.light_btn),
+            order: 12, parent: oven).GetComponent<ToolkitButton>()!.Enabled = false;
         SceneKit.SpriteObject(s, "Light_Ind", "light_glow", new Vector3(1.9f, 1.6f, 0f), 11, oven);
     }
 
@@ -75,7 +78,7 @@ public static class BakingScene
         {
             SceneKit.SpriteObject(s, "mix" + i, "batter_layer", new Vector3(0f, -0.35f + 0.17f * i, 0f), 5 + i, mold).Scaled(0f, 0f, 0f);
         }
-        StationKit.Hidden(s, "After_Bake", "after_bake", new Vector3(0f, 0.2f, 0f), 9, mold);
+        DollKit.Sprite(s, "After_Bake", "after_bake", 0f, 0.2f, 9, mold, shown: false);
         SceneKit.SpriteObject(s, "mold-front", "mold_front", new Vector3(0f, -0.35f, 0f), 10, mold);
         Indicator(s, "Mold_Ind", mold);
     }
@@ -83,7 +86,7 @@ public static class BakingScene
     private static void BuildBowl(SceneBuilder s)
     {
         var bowl = StationKit.Solid(s, "Bowl", "baking_bowl", BowlStart, 14);
-        StationKit.Particle(s, "Bowl_Particle", new Vector3(-1f, 0.2f, 0f), bowl);
+        new ParticleList { { "Bowl_Particle", -1f, 0.2f } }.Build(s, bowl);
         Indicator(s, "Bowl_Ind", bowl);
     }
 

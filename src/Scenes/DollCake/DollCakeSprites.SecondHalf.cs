@@ -39,14 +39,12 @@ public static partial class DollCakeSprites
                 catalogue.Add(new Sprite(name, width, height));
             }
         }
-        foreach (var category in DollCakeItems.Categories.Append("lips"))
+        // The cake's top pieces are the one catalogue the doll stations have no use for.
+        foreach (var name in Items("top"))
         {
-            foreach (var name in DollCakeItems.Of(category))
+            if (catalogue.Find(name) is null)
             {
-                if (catalogue.Find(name) is null)
-                {
-                    catalogue.Add(new Sprite(name, 120, 120));
-                }
+                catalogue.Add(new Sprite(name, 110, 110));
             }
         }
     }

@@ -8,13 +8,10 @@ namespace Sugarplum.Scenes.DollCake;
 
 /// <summary>
 /// Short forms of the first doll-cake scenes beside the scene kit's: the music, sprites that start shown or
-/// hidden, and a UI root placed in canvas units.
+/// hidden, UI images and buttons in canvas units, and catalogues by name.
 /// </summary>
 internal static class DollKit
 {
-    /// <summary>Canvas units per world unit: the screen's 480 pixels over the camera's 10 units.</summary>
-    public const float CanvasUnitsPerWorldUnit = 48f;
-
     /// <summary>The doll-cake music, kept alive by the first scene that plays it.</summary>
     public static void Music(SceneBuilder s) =>
         s.Object("Bg_Sound1").With<SoundSource>(a =>
@@ -29,16 +26,6 @@ internal static class DollKit
         var o = SceneKit.SpriteObject(s, name, sprite, new Vector3(x, y, 0f), order, parent);
         o.GetComponent<SpriteRenderer>()!.Enabled = shown;
         return o;
-    }
-
-    /// <summary>
-    /// The root of the screen's UI. Its children are placed in canvas units (800 x 480, origin at the centre);
-    /// the root scales them to the world until the screen-space canvas takes over.
-    /// </summary>
-    public static SceneObject UiRoot(SceneBuilder s, string name = "Canvas")
-    {
-        float k = 1f / CanvasUnitsPerWorldUnit;
-        return s.Object(name).Scaled(k, k, 1f);
     }
 
     /// <summary>A UI image in canvas units.</summary>

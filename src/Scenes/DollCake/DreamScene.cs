@@ -38,7 +38,7 @@ public static class DreamScene
 
     internal static void Captions(SceneBuilder s)
     {
-        var canvas = DollKit.UiRoot(s);
+        var canvas = SceneKit.Canvas(s);
         DollKit.Image(s, "Caption1", "caption", 0f, 170f, 700f, 140f, canvas).Active(false);
         DollKit.Image(s, "Caption2", "caption", 0f, 170f, 700f, 140f, canvas).Active(false);
     }

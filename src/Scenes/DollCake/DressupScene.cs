@@ -49,10 +49,10 @@ public static class DressupScene
         station.earings_array = DollKit.Catalogue(s, DollCakeSprites.Items("earing"));
 
         DollKit.Sprite(s, "DustBin", "dustbin", 2.18f, -4.83f, 9);
-        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(4.6f, -4.1f, 0f), station, nameof(DressUp_Script.next_btn), order: 20, enabled: false);
+        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(-6.8f, -4.2f, 0f), station, nameof(DressUp_Script.next_btn), order: 20, enabled: false);
         DollKit.Sprite(s, "Main_Panel", "icon_bar", -4.1f, -0.5f, -1).Scaled(0f, 0f, 0f);
 
-        var holder = s.Object("Panels", DollKit.UiRoot(s), new Vector3(300f, 0f, 0f));
+        var holder = s.Object("Panels", SceneKit.Canvas(s), new Vector3(290f, 0f, 0f));
         ItemPanelParts Category(string key, string icon, float iconY, string iconHandler, string handler, out SceneObject template)
         {
             string title = char.ToUpperInvariant(key[0]) + key[1..];

@@ -64,7 +64,7 @@ public static class MakeupScene
         DollKit.Sprite(s, "Lipstick_Cap", "lipstick1", 0f, 0f, 13, lipstick);
         DollKit.Sprite(s, "Brush", "brush", 0f, -3.9f, 11);
         DollKit.Sprite(s, "DustBin", "dustbin", 2.18f, -4.83f, 9);
-        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(4.6f, -4.1f, 0f), station, nameof(Makeup_Script.next_btn), order: 20, enabled: false);
+        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(-6.8f, -4.2f, 0f), station, nameof(Makeup_Script.next_btn), order: 20, enabled: false);
         station.earing_inst = DollKit.Sprite(s, "Earing_Piece", "earing1", -20f, 0f, 6, shown: false);
         station.necklace_inst = DollKit.Sprite(s, "Necklace_Piece", "necklace1", -20f, 0f, 5, shown: false);
         DollKit.Sprite(s, "Main_Panel", "icon_bar", -3.4f, -0.6f, -1).Scaled(0f, 0f, 0f);
@@ -72,7 +72,7 @@ public static class MakeupScene
 
     private static void Panels(SceneBuilder s, Makeup_Script station)
     {
-        var holder = s.Object("Panels", DollKit.UiRoot(s), new Vector3(300f, 0f, 0f));
+        var holder = s.Object("Panels", SceneKit.Canvas(s), new Vector3(290f, 0f, 0f));
         ItemPanelParts Panel(string panel, string prefix, string catalogue, string icon, float iconY, string iconHandler, string handler,
             Func<string, string>? itemName = null)
         {

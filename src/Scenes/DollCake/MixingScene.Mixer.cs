@@ -2,6 +2,7 @@ using System.Numerics;
 using Sugarplum.DollCake.Mixing;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
 
@@ -29,21 +30,20 @@ public static partial class MixingScene
     {
         var station = s.Host.Scenes.FindOfType<Mixing_Script>();
         var bowl = s.Host.Find("Bowl");
-        StationKit.Sound(s, "Machine_Sound", null, 2f, loop: true);
-        StationKit.Sound(s, "Win_Sound6", null, 1f);
+        new SoundList { { "Machine_Sound", 2f, true }, { "Win_Sound6", 1f } }.Build(s);
 
         var machine = StationKit.Solid(s, "Machine", "machine1", MachineStart, 12);
         if (station is not null)
         {
             station.obj = machine.Transform;
         }
-        var arrow = StationKit.Hidden(s, "Arrow", "swipe_arrow_right", new Vector3(2.1f, 0.7f, 0f), 13);
+        var arrow = DollKit.Sprite(s, "Arrow", "swipe_arrow_right", 2.1f, 0.7f, 13, shown: false);
         s.Host.Tweens.MoveLocal(arrow, new Vector2(2.6f, 0.7f), 0.4f).SetLoops(-1, LoopKind.BackAndForth).SetId("m_anim");
 
-        StationKit.Hidden(s, "Mixture", "mix1", new Vector3(0f, 0.35f, 0f), 3, bowl);
+        DollKit.Sprite(s, "Mixture", "mix1", 0f, 0.35f, 3, bowl, shown: false);
         foreach (var (name, x, y) in Drops)
         {
-            StationKit.Hidden(s, name, "drop", new Vector3(x, y, 0f), 4, bowl);
+            DollKit.Sprite(s, name, "drop", x, y, 4, bowl, shown: false);
         }
         foreach (var (name, x, y) in Splatters)
         {
@@ -51,8 +51,8 @@ public static partial class MixingScene
         }
         if (station is not null)
         {
-            StationKit.ToolkitButton(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), 20, station.Owner,
-                nameof(Mixing_Script.next_btn), shown: false, pressable: false);
+            TapButton.Build(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), station, nameof(Mixing_Script.next_btn),
+                order: 20, enabled: false);
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sugarplum.DollCake.Result;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
 
@@ -21,7 +22,7 @@ public static class ResultScene
         ("Earings", "earing", -3.2f, 1.6f, 3),
         ("Eye_Shades", "eyeshade", -3.2f, 1.9f, 4),
         ("Lens", "lens", -3.2f, 1.85f, 5),
-        ("Lips", "lips", -3.2f, 1.35f, 5),
+        ("Lips", "Lips", -3.2f, 1.35f, 5),
         ("B", "bouquet", -2.2f, -0.4f, 6),
         ("F", "flower", -4.2f, -0.2f, 6),
         ("Bw", "bow", -3.2f, 2.6f, 6),
@@ -42,7 +43,7 @@ public static class ResultScene
     {
         SceneKit.MainCamera(s);
         SceneKit.SpriteObject(s, "Background", "bg_result", new Vector3(0f, 0f, 5f), order: -10);
-        StationKit.Sounds(s, "Sound1", "Sound2");
+        new SoundList { { "Sound1", 2f }, { "Sound2", 2f } }.Build(s);
 
         var controller = s.Object("End_Script");
         var end = controller.AddComponent<End_Script>();
@@ -50,7 +51,7 @@ public static class ResultScene
         foreach (var (name, category, x, y, order) in DreamDoll)
         {
             s.Object(name, body, new Vector3(x + 3.2f, y - 0.5f, 0f)).With<SpriteRenderer>(r => r.SortingOrder = order);
-            Catalogue(end, category).AddRange(DollCakeItems.Of(category).Select(n => SceneKit.Sprite(s, n)!));
+            Catalogue(end, category).AddRange(DollKit.Catalogue(s, DollCakeSprites.Items(category)));
         }
 
         var canvas = s.Object("Canvas");
@@ -67,7 +68,7 @@ public static class ResultScene
     {
         "necklace" => end.necklace_array,
         "earing" => end.earing_array,
-        "lips" => end.lips_array,
+        "Lips" => end.lips_array,
         "lens" => end.lens_array,
         "eyeshade" => end.eyeshades_array,
         "dress" => end.dress_array,

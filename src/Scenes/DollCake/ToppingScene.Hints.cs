@@ -3,6 +3,7 @@ using Sugarplum.DollCake.Topping;
 using Sugarplum.Frame.Unlocks;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
 
@@ -21,7 +22,7 @@ public static partial class ToppingScene
     };
 
     // "Canvas" holds a caption (child 0), the hints-left counter (child 1) and the video-hint offer (child 2).
-    private static void BuildHints(SceneBuilder s, Topping_Script station, SceneObject controller)
+    private static void BuildHints(SceneBuilder s, Topping_Script station)
     {
         var canvas = s.Object("Canvas");
         SceneKit.Text(s, "Hint_Caption", "Hints", new Vector3(7.2f, 3.3f, 0f), new Vector2(1.6f, 0.5f), canvas);
@@ -37,8 +38,7 @@ public static partial class ToppingScene
             .OnClick(wall, nameof(OfferWall1.ShowRewardedVideo))
             .OnClick(ask, nameof(RewardedUnlockAsk.AskForVideo));
 
-        StationKit.ToolkitButton(s, "Hint_Button", "hint_btn", new Vector3(7.2f, 4.2f, 0f), 30, controller,
-            nameof(Topping_Script.hint_btn), shown: true, pressable: true);
+        TapButton.Build(s, "Hint_Button", "hint_btn", new Vector3(7.2f, 4.2f, 0f), station, nameof(Topping_Script.hint_btn), order: 30);
 
         var hintHolder = s.Object("Hint_Holder", parent: null, HintHolderPosition);
         var hintPanel = SceneKit.Image(s, "Hint_Panel", "hint_panel", new Vector3(0f, -572.4f, 0f), new Vector2(6f, 4.2f), hintHolder);

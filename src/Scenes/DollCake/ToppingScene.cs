@@ -4,6 +4,7 @@ using Sugarplum.Frame.Unlocks;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
 
@@ -26,6 +27,14 @@ public static partial class ToppingScene
 
     private const float IconsStartX = -9.6f;
 
+    // The lipstick sprites' prefix, which the lipstick buttons leave out of their names.
+    private const string LipsPrefix = "Lips";
+
+    private static readonly string[] NextHandlers =
+    {
+        nameof(Topping_Script.next1_btn), nameof(Topping_Script.next2_btn), nameof(Topping_Script.next3_btn),
+    };
+
     // Category key, icon, its handler, item handler, unlock prefix, the sprites it offers, the icon's height.
     private static readonly (string Key, string Icon, string IconHandler, string ItemHandler, string Prefix, string Items, float Y)[] Rows =
     {
@@ -38,7 +47,7 @@ public static partial class ToppingScene
         ("earing", "Earing_Icon", nameof(Topping_Script.earing_icon_btn), nameof(Topping_Script.earing_panel_work), "ER", "earing", 0.94f),
         ("eyeshade", "EyeSHade_Icon", nameof(Topping_Script.eyeshade_icon_btn), nameof(Topping_Script.eyeshade_panel_work), "ES", "eyeshade", -0.69f),
         ("lens", "Lens_Icon", nameof(Topping_Script.lens_icon_btn), nameof(Topping_Script.lens_panel_work), "LE", "lens", -2.25f),
-        ("lips", "Lipstick_Icon", nameof(Topping_Script.lipstick_icon_btn), nameof(Topping_Script.lips_panel_work), "LI", "lips", 1.8f),
+        ("lips", "Lipstick_Icon", nameof(Topping_Script.lipstick_icon_btn), nameof(Topping_Script.lips_panel_work), "LI", LipsPrefix, 1.8f),
         ("necklace", "Necklace_Icon", nameof(Topping_Script.necklace_icon_btn), nameof(Topping_Script.necklace_panel_work), "NE", "necklace", -3.2f),
     };
 
@@ -48,10 +57,11 @@ public static partial class ToppingScene
         "Bow_Container", "Necklace_Container", "Earing_Container",
     };
 
-    private static readonly string[] SoundNames =
+    private static readonly SoundList Sounds = new()
     {
-        "Panel_Sound", "Button_Sound", "DustBin_Sound", "Win_Sound1", "Win_Sound2", "Win_Sound3", "Win_Sound4",
-        "Win_Sound5", "Win_Sound6", "Win_Sound7", "Win_Sound8", "Win_Sound9", "Win_Sound10",
+        { "Panel_Sound", 0.3f }, { "Button_Sound", 0.3f }, { "DustBin_Sound", 0.6f }, { "Win_Sound1", 1f }, { "Win_Sound2", 1f },
+        { "Win_Sound3", 1f }, { "Win_Sound4", 1f }, { "Win_Sound5", 1f }, { "Win_Sound6", 1f }, { "Win_Sound7", 1f },
+        { "Win_Sound8", 1f }, { "Win_Sound9", 1f }, { "Win_Sound10", 1f },
     };
 
     /// <summary>Builds the scene.</summary>
@@ -59,16 +69,15 @@ public static partial class ToppingScene
     {
         SceneKit.MainCamera(s);
         SceneKit.SpriteObject(s, "Background", "bg_topping", new Vector3(0f, 0f, 5f), order: -10);
-        StationKit.Music(s);
-        StationKit.Sounds(s, SoundNames);
+        DollKit.Music(s);
+        Sounds.Build(s);
 
         var controller = s.Object("Topping_Script");
         var station = controller.AddComponent<Topping_Script>();
         SceneKit.SpriteObject(s, "MainPanel", "icon_panel", new Vector3(-3.4f, -0.9f, 0.5f), -1).Scaled(0f, 0f, 0f);
         foreach (var row in Rows)
         {
-            StationKit.ToolkitButton(s, row.Icon, "icon", new Vector3(IconsStartX, row.Y, 0f), 5, controller, row.IconHandler,
-                shown: true, pressable: true);
+            TapButton.Build(s, row.Icon, "icon", new Vector3(IconsStartX, row.Y, 0f), station, row.IconHandler, order: 5);
         }
         BuildPanels(s, station);
         BuildPlate(s);
@@ -78,10 +87,9 @@ public static partial class ToppingScene
         // until its Next switches it off.
         for (int step = 1; step <= 3; step++)
         {
-            StationKit.ToolkitButton(s, "Next_Button" + step, "btn_next", NextPosition, 28 - step, controller, "next" + step + "_btn",
-                shown: false, pressable: false);
+            TapButton.Build(s, "Next_Button" + step, "btn_next", NextPosition, station, NextHandlers[step - 1], order: 28 - step, enabled: false);
         }
-        BuildHints(s, station, controller);
+        BuildHints(s, station);
     }
 
     // Each panel holds its items under a parent named after the category's unlock prefix; the last item is locked.
@@ -94,12 +102,12 @@ public static partial class ToppingScene
                 .Active(false);
             var scroll = s.Object(Capital(row.Key) + "_Scroll", panel).With<ScrollList>(l => l.Size = new Vector2(2.6f, 6.2f));
             var items = s.Object(row.Prefix, scroll);
-            var names = DollCakeItems.Of(row.Items);
+            var names = DollCakeSprites.Items(row.Items);
             var locked = new List<SceneObject>();
             for (int i = 0; i < names.Length; i++)
             {
                 // The lipstick buttons leave the sprites' "Lips" out of their names.
-                string id = row.Key == "lips" ? names[i][DollCakeItems.LipsPrefix.Length..] : names[i];
+                string id = row.Key == "lips" ? names[i][LipsPrefix.Length..] : names[i];
                 var item = SceneKit.Button(s, id, names[i], new Vector3(0f, 2.2f - 1.45f * i, 0f), new Vector2(1.25f, 1.25f),
                     b => b.OnClick(station, row.ItemHandler), items);
                 if (i == names.Length - 1)
@@ -111,7 +119,7 @@ public static partial class ToppingScene
             var catalogue = names.Select(n => SceneKit.Sprite(s, n)!).ToList();
             Assign(station, row.Key, panel, scroll.GetComponent<ScrollList>()!, catalogue, locked);
         }
-        station.dress_array = DollCakeItems.Of("dress").Select(n => SceneKit.Sprite(s, n)!).ToList();
+        station.dress_array = DollKit.Catalogue(s, DollCakeSprites.Items("dress"));
     }
 
     private static void BuildPlate(SceneBuilder s)
@@ -125,7 +133,7 @@ public static partial class ToppingScene
         }
         foreach (var (name, y, order) in new[] { ("EyeShade_Doll", 3.9f, 4), ("Lens_Doll", 3.85f, 5), ("Lips_Doll", 3.4f, 5) })
         {
-            StationKit.Hidden(s, name, "doll_face", new Vector3(0f, y, 0f), order, plate).Scaled(0.3f, 0.3f, 0f);
+            DollKit.Sprite(s, name, "doll_face", 0f, y, order, plate, shown: false).Scaled(0.3f, 0.3f, 0f);
         }
     }
 

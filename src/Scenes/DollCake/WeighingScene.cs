@@ -49,9 +49,9 @@ public static class WeighingScene
         }
 
         TapButton.Build(s, "Replay_Button", "btn_replay", new Vector3(-6.2f, -3.6f, 0f), station, nameof(Weight_Script.replay_btn), order: 20, enabled: false);
-        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(4.6f, -4.1f, 0f), station, nameof(Weight_Script.next_btn), order: 20, enabled: false);
+        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(3.2f, -4.3f, 0f), station, nameof(Weight_Script.next_btn), order: 20, enabled: false);
 
-        var ui = DollKit.UiRoot(s);
+        var ui = SceneKit.Canvas(s);
         var measure = SceneKit.Text(s, "Measure", "0g", new Vector3(0f, 200f, 0f), new Vector2(120f, 40f), ui);
         measure.GetComponent<UIText>()!.Enabled = false;
         DollKit.Image(s, "Bar_Back", "bar_back", -120f, 160f, 300f, 30f, ui);

@@ -1,10 +1,12 @@
 using Sugarplum.Platform.Rendering;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Kitchen;
 
 /// <summary>
 /// The packaged sprites of the kitchens' grills, plates and station buttons, by name, with their sizes in
-/// pixels (100 pixels per unit): grill items raw and cooked, buns, dish bases and every recipe of every kitchen.
+/// pixels (100 pixels per unit): grill items raw and cooked, buns, dish bases, every recipe of every kitchen,
+/// the buttons, the grill and its clock.
 /// </summary>
 public static class KitchenGrillSprites
 {
@@ -23,6 +25,8 @@ public static class KitchenGrillSprites
         KitchenRecipes.Fish, KitchenRecipes.Steak, KitchenRecipes.Pizza, KitchenRecipes.Donut,
     };
 
+    private static readonly string[] Kitchens = { "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen" };
+
     private static readonly string[] Buttons =
     {
         "btn_chicken", "btn_meatball", "btn_bun", "btn_tomato", "btn_spinach", "btn_onion", "btn_cheese",
@@ -30,30 +34,16 @@ public static class KitchenGrillSprites
         "btn_pizza", "btn_donut", "btn_chocolate", "btn_pink", "btn_sprinkles", "btn_coconut", "btn_kitchen_home",
     };
 
-    private static readonly string[] Kitchens = { "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen" };
+    private static readonly SpriteTable Table = new()
+    {
+        { GrillItems.Concat(PlateItems).Concat(Kitchens.SelectMany(KitchenRecipes.RecipeTable)), DishWidth, DishHeight },
+        { Buttons, 90, 90 },
+        { "grill_item", DishWidth, DishHeight },
+        { "grill_plate", 115, 85 },
+        { "grill_clock", 100, 100 },
+        { "grill_clock_bar", 100, 100 },
+    };
 
     /// <summary>Adds every grill, plate and button sprite of the kitchens that <paramref name="catalogue"/> does not hold yet.</summary>
-    public static void Register(SpriteCatalogue catalogue)
-    {
-        var dishes = GrillItems.Concat(PlateItems).Concat(Kitchens.SelectMany(KitchenRecipes.RecipeTable));
-        foreach (var name in dishes)
-        {
-            Add(catalogue, name, DishWidth, DishHeight);
-        }
-        foreach (var name in Buttons)
-        {
-            Add(catalogue, name, 90, 90);
-        }
-        Add(catalogue, "grill_plate", 120, 100);
-        Add(catalogue, "grill_clock", 100, 100);
-        Add(catalogue, "grill_clock_bar", 100, 100);
-    }
-
-    private static void Add(SpriteCatalogue catalogue, string name, int width, int height)
-    {
-        if (catalogue.Find(name) is null)
-        {
-            catalogue.Add(name, width, height);
-        }
-    }
+    public static void Register(SpriteCatalogue catalogue) => Table.Register(catalogue);
 }

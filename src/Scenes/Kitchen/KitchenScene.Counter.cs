@@ -7,12 +7,12 @@ using Sugarplum.Kitchen.Customers;
 using Sugarplum.Kitchen.Drinks;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Effects;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Kitchen;
 
@@ -36,15 +36,16 @@ public static partial class KitchenScene
     public const float CustomerY = 1.1f;
 
     /// <summary>The plates' row, world y.</summary>
-    public const float PlateY = -1.75f;
+    public const float PlateY = -0.9f;
 
-    private static readonly string[] CounterSounds =
+    private static readonly SoundList CounterSounds = new()
     {
-        "s_customer_come", "s_order", "s_win", "s_win2", "s_lose", "s_btn", "s_heart",
-        "s_bin", "s_serve", "s_serve_move", "s_match",
+        { "s_customer_come", 1f }, { "s_order", 0.5f }, { "s_win", 2f }, { "s_win2", 2f }, { "s_lose", 2f },
+        { "s_btn", 0.3f }, { "s_heart", 0.5f }, { "s_bin", 0.5f }, { "s_serve", 0.4f }, { "s_serve_move", 0.5f },
+        { "s_match", 0.5f },
     };
 
-    private static readonly string[] CounterParticles = { "p_final", "p_plate", "p_bin", "p_match" };
+    private static readonly ParticleList CounterParticles = new() { "p_final", "p_plate", "p_bin", "p_match" };
 
     static partial void BuildCounter(SceneBuilder s, string kitchen)
     {
@@ -75,21 +76,16 @@ public static partial class KitchenScene
             counter.Plate.Add(ServingHolder(s, "Plate" + n, "kitchen_plate", new Vector3(PlateX(n), PlateY, 0f), "PlateItem" + n, null, counter.Owner, 0.8f));
         }
 
-        Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.4f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
+        Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.5f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
         s.Object("CurvePoint", -0.5f, 0.9f);
-        SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-7.6f, 4.4f, 0f), order: 40);
-        SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(-6.7f, 4.4f, 0f), new Vector2(1.2f, 0.5f));
+        SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-0.8f, 4.5f, 0f), order: 40);
+        // The heart counter stays put on the screen, beside the heart icon, in canvas units.
+        SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(12f, 216f, 0f), new Vector2(60f, 24f), SceneKit.Canvas(s, "CounterCanvas"));
         ResultPanel(s, "LevelComplete", "kitchen_panel_complete", "CoinEarnedComplete");
         ResultPanel(s, "LevelFailed", "kitchen_panel_failed", "CoinEarnedFailed");
 
-        foreach (var name in CounterSounds)
-        {
-            s.Object(name).With<SoundSource>(a => a.Clip = new SoundClip(name, 1f));
-        }
-        foreach (var name in CounterParticles)
-        {
-            s.Object(name).With<ParticleEffect>();
-        }
+        CounterSounds.Build(s);
+        CounterParticles.Build(s);
     }
 
     /// <summary>
@@ -134,7 +130,7 @@ public static partial class KitchenScene
         s.Host.Find("Counter")!.GetComponent<PlaceHolderManager>()!;
 
     /// <summary>World x of plate <paramref name="n"/> (1 to <see cref="PlateCount"/>).</summary>
-    public static float PlateX(int n) => -4.5f + (n - 1) * 1.5f;
+    public static float PlateX(int n) => -2.6f + (n - 1) * 1.45f;
 
     private static T Component<T>(SceneBuilder s, string name) where T : Component, new() =>
         s.Object(name).AddComponent<T>();
@@ -163,23 +159,13 @@ public static partial class KitchenScene
         }
     }
 
+    // The dish sprites and the recipe table are the grill's to set; the counter's own are the orders and the served mark.
     private static void FillCounter(SceneBuilder s, PlaceHolderManager counter, KitchenRow row)
     {
         counter.OrderPLaceOne = Sprites(s, row.OrderOne);
         counter.OrderPLaceTwo = Sprites(s, row.OrderTwo);
         counter.OrderPLaceThree = Sprites(s, row.OrderThree);
         counter.orderMatch = SceneKit.Sprite(s, CharacterManager.Served);
-        counter.BunBurger = SceneKit.Sprite(s, row.BunBurger ?? "");
-        counter.BunHotdog = SceneKit.Sprite(s, row.BunHotdog ?? "");
-        counter.HalfCookedHotDog = SceneKit.Sprite(s, row.HalfCookedHotDog ?? "");
-        counter.HalfCookedBurger = SceneKit.Sprite(s, row.HalfCookedBurger ?? "");
-        counter.HalfCookedChicken = SceneKit.Sprite(s, row.HalfCookedChicken ?? "");
-        counter.HalfCookedFish = SceneKit.Sprite(s, row.HalfCookedFish ?? "");
-        counter.HalfCookedSteak = SceneKit.Sprite(s, row.HalfCookedSteak ?? "");
-        counter.MeatBall = Sprites(s, row.MeatBall ?? Array.Empty<string>());
-        counter.Burger = Sprites(s, KitchenRows.Recipes(row));
-        counter.Hotdog = Sprites(s, row.Hotdog ?? Array.Empty<string>());
-        counter.Chicken = Sprites(s, row.Chicken ?? Array.Empty<string>());
     }
 
     // Customer n: body with face and arms, and the order bubble (hidden) holding the patience bar and three slots.
@@ -231,7 +217,7 @@ public static partial class KitchenScene
     // The coins a customer leaves wait beside its counter place, hidden until then; child 0 is the coin that flies to the wallet.
     private static void CoinHolder(SceneBuilder s, int n, CoinManager coins)
     {
-        var holder = s.Object("Character" + n + "-coin", CounterX[n - 1], -0.35f).Scaled(0f, 0f, 0f);
+        var holder = s.Object("Character" + n + "-coin", CounterX[n - 1], 0.05f).Scaled(0f, 0f, 0f);
         holder.With<BoxCollider>(b => b.Size = new Vector3(0.8f, 0.8f, 0.2f));
         holder.With<ToolkitButton>(b => b.Target = coins.Owner);
         SceneKit.SpriteObject(s, "Character" + n + "-coinImage", "kitchen_coin_stack", Vector3.Zero, order: 30, parent: holder);

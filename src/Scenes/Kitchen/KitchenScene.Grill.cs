@@ -2,24 +2,23 @@ using System.Numerics;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Effects;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Kitchen;
 
 public static partial class KitchenScene
 {
     /// <summary>Where the grill's places start (the first place) and how far apart they stand.</summary>
-    public static readonly Vector3 GrillOrigin = new(-7.2f, -2.1f, 0f);
+    public static readonly Vector3 GrillOrigin = new(-7.7f, -2.65f, 0f);
 
-    private const float PlaceStepX = 1.25f;
-    private const float PlaceStepY = -1.05f;
+    private const float PlaceStepX = 1.2f;
+    private const float PlaceStepY = -0.9f;
     private const int PlacesPerRow = 3;
-    private static readonly Vector3 ButtonOrigin = new(-7.6f, -4.45f, 0f);
+    private static readonly Vector3 ButtonOrigin = new(-7.8f, -4.5f, 0f);
     private const float ButtonStep = 0.95f;
     private static readonly Vector3 HomePosition = new(-7.8f, 4.5f, 0f);
     private static readonly string[] GrillSounds = { "s_fry", "s_ready", "s_sause" };
@@ -34,7 +33,7 @@ public static partial class KitchenScene
         var controller = StationController(s, row.Controller, "StationManager");
 
         row.FillSprites(name => SceneKit.Sprite(s, name), counter, controller);
-        counter.Burger = KitchenRecipes.RecipeTable(kitchen).Select(n => SceneKit.Sprite(s, n)).OfType<Sprite>().ToList();
+        counter.Burger = KitchenRecipes.RecipeTable(kitchen).Select(n => SceneKit.Sprite(s, n)).ToList();
         counter.Grill = GrillPlaces(s, row, counter);
 
         var buttons = row.Buttons.Select(b => (b, controller)).ToList();
@@ -46,19 +45,18 @@ public static partial class KitchenScene
         for (int i = 0; i < buttons.Count; i++)
         {
             var (button, target) = buttons[i];
-            TapButton(s, button.Name, button.Sprite, ButtonOrigin + new Vector3(i * ButtonStep, 0f, 0f), target, button.Handler);
+            TapButton.Build(s, button.Name, button.Sprite, ButtonOrigin + new Vector3(i * ButtonStep, 0f, 0f), target, button.Handler, order: 10);
         }
         if (row.HasHome)
         {
-            TapButton(s, "HomeButton", "btn_kitchen_home", HomePosition, controller, nameof(FastFoodManager.home));
+            TapButton.Build(s, "HomeButton", "btn_kitchen_home", HomePosition, controller, nameof(FastFoodManager.home), order: 10);
         }
-        foreach (var sound in GrillSounds)
+        var sounds = new SoundList();
+        foreach (var sound in GrillSounds.Where(n => s.Host.Find(n) is null))
         {
-            if (s.Host.Find(sound) is null)
-            {
-                s.Object(sound).With<SoundSource>(a => a.Clip = new SoundClip(sound, 0.6f));
-            }
+            sounds.Add(sound, 0.6f);
         }
+        sounds.Build(s);
     }
 
     // The scene's one controller of a kind: the one another part of the builder made, or a new object.
@@ -74,7 +72,8 @@ public static partial class KitchenScene
         {
             var spot = GrillOrigin + new Vector3(i % PlacesPerRow * PlaceStepX, i / PlacesPerRow * PlaceStepY, 0f);
             SceneKit.SpriteObject(s, $"GrillPlate{i + 1}", "grill_plate", spot, order: 2);
-            var place = SceneKit.SpriteObject(s, $"Grill{i + 1}", "grill_plate", spot + new Vector3(0f, 0f, -0.1f), order: 5);
+            // The place's tap area takes the size of the items it shows.
+            var place = SceneKit.SpriteObject(s, $"Grill{i + 1}", "grill_item", spot + new Vector3(0f, 0f, -0.1f), order: 5);
             place.With<JellyEffect>(j => j.Enabled = false)
                 .With<GetGadrel>()
                 .With<ToolkitButton>(b =>
@@ -89,7 +88,7 @@ public static partial class KitchenScene
         return places;
     }
 
-    // The clock runs at a twentieth of its place's size, so its face is drawn twenty times larger.
+    // A running clock is scaled to 0.05, so its face is drawn ten times larger: half a unit on screen.
     private static void GrillClock(SceneBuilder s, SceneObject place)
     {
         var clock = s.Object("Clock", place, new Vector3(0.45f, 0.4f, -0.1f)).Scaled(0f, 0f, 0f);
@@ -102,11 +101,4 @@ public static partial class KitchenScene
             i.Size = Vector2.One;
         });
     }
-
-    private static void TapButton(SceneBuilder s, string name, string sprite, Vector3 position, Component target, string handler) =>
-        SceneKit.SpriteObject(s, name, sprite, position, order: 10).With<ToolkitButton>(b =>
-        {
-            b.Target = target.Owner;
-            b.PressMethod = handler;
-        });
 }

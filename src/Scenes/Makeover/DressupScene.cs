@@ -1,5 +1,7 @@
 using Sugarplum.Makeover.Dressup;
+using System.Numerics;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Makeover;
 
@@ -11,14 +13,6 @@ namespace Sugarplum.Scenes.Makeover;
 /// </summary>
 public static class DressupScene
 {
-    private static readonly (string Name, string Sprite, float X, float Y, string Handler)[] FinalButtons =
-    {
-        ("Home", "btn_home", -10f, 1.02f, nameof(New_Dressup_Script.home_btn)),
-        ("More_Games", "btn_more_games", -10f, -1.38f, nameof(New_Dressup_Script.more_btn)),
-        ("Rate", "btn_final_rate", 10f, 1.02f, nameof(New_Dressup_Script.rate_btn)),
-        ("Cam_Button", "btn_cam", 3.8f, -1.38f, nameof(New_Dressup_Script.cam_btn)),
-    };
-
     // Layer name, sprite, place on the girl, draw order.
     private static readonly (string Name, string Sprite, float X, float Y, int Order)[] LookLayers =
     {
@@ -31,8 +25,7 @@ public static class DressupScene
     {
         SceneKit.MainCamera(s);
         SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
-        var controller = s.Object("Dressup");
-        var station = controller.AddComponent<New_Dressup_Script>();
+        var station = s.Object("Dressup").AddComponent<New_Dressup_Script>();
 
         for (int i = 1; i <= 3; i++)
         {
@@ -48,16 +41,18 @@ public static class DressupScene
         station.glasses_inst = JewelleryScene.Template(s, "Glasses_Piece", "Glasses1");
 
         SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
-        SalonKit.TapButton(s, "Dress_Icon", "icon_dress", -10f, 0.79f, controller, nameof(New_Dressup_Script.dress_icon_btn), order: 9);
-        SalonKit.TapButton(s, "Glasses_Icon", "icon_glasses", -10f, -0.55f, controller, nameof(New_Dressup_Script.glasses_icon_btn), order: 9);
-        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 6.3f, -3.9f, controller, nameof(New_Dressup_Script.next_btn), order: 9, on: false);
-        foreach (var (name, sprite, x, y, handler) in FinalButtons)
+        new TapButtonTable(station)
         {
-            SalonKit.TapButton(s, name, sprite, x, y, controller, handler, order: 9);
-        }
-        SalonKit.Sounds(s, "Panel_Button_Sound", "Sound1", "Sound2", "Sound5", "Cam_Sound");
+            { "Dress_Icon", "icon_dress", -10f, 0.79f, nameof(New_Dressup_Script.dress_icon_btn), null, 9 },
+            { "Glasses_Icon", "icon_glasses", -10f, -0.55f, nameof(New_Dressup_Script.glasses_icon_btn), null, 9 },
+            { "Home", "btn_home", -10f, 1.02f, nameof(New_Dressup_Script.home_btn), null, 9 },
+            { "More_Games", "btn_more_games", -10f, -1.38f, nameof(New_Dressup_Script.more_btn), null, 9 },
+            { "Rate", "btn_final_rate", 10f, 1.02f, nameof(New_Dressup_Script.rate_btn), null, 9 },
+            { "Cam_Button", "btn_cam", 3.8f, -1.38f, nameof(New_Dressup_Script.cam_btn), null, 9 },
+        }.Build(s);
+        TapButton.Build(s, "Next_Button", "btn_salon_next", new Vector3(2.6f, -3.9f, 0f), station, nameof(New_Dressup_Script.next_btn), order: 9, enabled: false);
+        new SoundList { { "Panel_Button_Sound", 0.3f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound5", 0.8f }, { "Cam_Sound", 0.6f } }.Build(s);
 
-        station.dress_array = MakeoverSprites.DressCatalogue();
         station.glasses_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Glasses"));
         station.hair_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Hair"));
         station.blushon_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
@@ -68,10 +63,10 @@ public static class DressupScene
         station.earing_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Earing"));
         station.hair_sticker_array = SalonKit.Catalogue(s, MakeoverSprites.StickerIds.Select(id => "mosp_hat_" + id));
 
-        var ui = SalonKit.UiRoot(s);
-        (station.dress_panel, station.dress_scroll, station.dress_ads) = SalonKit.ItemPanel(s, ui, "Dress_Panel", "D",
-            MakeoverSprites.DressIds, station, nameof(New_Dressup_Script.dress_panel_work), 4, MakeupScene.LockedItems);
-        (station.glasses_panel, station.glasses_scroll, station.glass_ads) = SalonKit.ItemPanel(s, ui, "Glasses_Panel", "G",
-            MakeoverSprites.Items("Glasses").ToList(), station, nameof(New_Dressup_Script.glasses_panel_work), 2, MakeupScene.LockedItems);
+        var canvas = SceneKit.Canvas(s);
+        var dresses = SalonKit.Panel(s, canvas, "Dress_Panel", "D", MakeoverSprites.DressIds, station, nameof(New_Dressup_Script.dress_panel_work), 4);
+        (station.dress_panel, station.dress_scroll, station.dress_array, station.dress_ads) = (dresses.Panel, dresses.Scroll, dresses.Catalogue, dresses.Locked);
+        var glasses = SalonKit.Panel(s, canvas, "Glasses_Panel", "G", MakeoverSprites.Items("Glasses").ToList(), station, nameof(New_Dressup_Script.glasses_panel_work), 2);
+        (station.glasses_panel, station.glasses_scroll, station.glasses_array, station.glass_ads) = (glasses.Panel, glasses.Scroll, glasses.Catalogue, glasses.Locked);
     }
 }

@@ -1,5 +1,8 @@
+using Sugarplum.Makeover.Common;
 using Sugarplum.Makeover.Jewellery;
+using System.Numerics;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Makeover;
 
@@ -21,8 +24,7 @@ public static class JewelleryScene
     {
         SceneKit.MainCamera(s);
         SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
-        var controller = s.Object("Jewellery");
-        var station = controller.AddComponent<New_Jewellry_Script>();
+        var station = s.Object("Jewellery").AddComponent<New_Jewellry_Script>();
 
         var girl = SalonKit.Sprite(s, "Girl", "jewel_girl", 0f, -0.3f, order: 1);
         foreach (var layer in new[] { "Blushon", "Lipstick", "Eye_Color", "Eye_Lash" })
@@ -41,27 +43,25 @@ public static class JewelleryScene
         SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
         foreach (var (name, sprite, handler) in Icons)
         {
-            SalonKit.TapButton(s, name, sprite, -10f, 0f, controller, handler, order: 9);
+            TapButton.Build(s, name, sprite, new Vector3(-10f, 0f, 0f), station, handler, order: 9);
         }
-        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 6.3f, -3.9f, controller, nameof(New_Jewellry_Script.next_btn), order: 9, on: false);
-        SalonKit.Sounds(s, "Panel_Button_Sound", "Sound1", "Sound2", "Sound3");
+        TapButton.Build(s, "Next_Button", "btn_salon_next", new Vector3(2.6f, -3.9f, 0f), station, nameof(New_Jewellry_Script.next_btn), order: 9, enabled: false);
+        new SoundList { { "Panel_Button_Sound", 0.3f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound3", 0.8f } }.Build(s);
 
         station.blushon_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
         station.lipstick_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Lipstick"));
         station.hair_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Hair"));
         station.eye_color_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Color"));
         station.eye_lash_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Lash"));
-        station.earing_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Earing"));
-        station.necklace_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Necklace"));
-        station.hair_sticker_array = SalonKit.Catalogue(s, MakeoverSprites.StickerIds.Select(id => "mosp_hat_" + id));
 
-        var ui = SalonKit.UiRoot(s);
-        (station.earing_panel, station.earing_scroll, station.earing_ads) = SalonKit.ItemPanel(s, ui, "Earing_Panel", "EA",
-            MakeoverSprites.Items("Earing").ToList(), station, nameof(New_Jewellry_Script.earing_panel_work), 2, MakeupScene.LockedItems);
-        (station.hair_sticker_panel, station.hair_sticker_scroll, station.hair_sticker_ads) = SalonKit.ItemPanel(s, ui, "Hair_Sticker_Panel", "HS",
-            MakeoverSprites.StickerIds, station, nameof(New_Jewellry_Script.hair_sticker_panel_work), 3, MakeupScene.LockedItems);
-        (station.necklace_panel, station.necklace_scroll, station.necklace_ads) = SalonKit.ItemPanel(s, ui, "Necklace_Panel", "N",
-            MakeoverSprites.Items("Necklace").ToList(), station, nameof(New_Jewellry_Script.necklace_panel_work), 2, MakeupScene.LockedItems);
+        var canvas = SceneKit.Canvas(s);
+        var earings = SalonKit.Panel(s, canvas, "Earing_Panel", "EA", MakeoverSprites.Items("Earing").ToList(), station, nameof(New_Jewellry_Script.earing_panel_work), 2);
+        (station.earing_panel, station.earing_scroll, station.earing_array, station.earing_ads) = (earings.Panel, earings.Scroll, earings.Catalogue, earings.Locked);
+        var stickers = SalonKit.Panel(s, canvas, "Hair_Sticker_Panel", "HS", MakeoverSprites.StickerIds.Select(id => StickerPlaces.SpritePrefix + id).ToList(),
+            station, nameof(New_Jewellry_Script.hair_sticker_panel_work), 3, itemName: sprite => sprite[StickerPlaces.SpritePrefix.Length..]);
+        (station.hair_sticker_panel, station.hair_sticker_scroll, station.hair_sticker_array, station.hair_sticker_ads) = (stickers.Panel, stickers.Scroll, stickers.Catalogue, stickers.Locked);
+        var necklaces = SalonKit.Panel(s, canvas, "Necklace_Panel", "N", MakeoverSprites.Items("Necklace").ToList(), station, nameof(New_Jewellry_Script.necklace_panel_work), 2);
+        (station.necklace_panel, station.necklace_scroll, station.necklace_array, station.necklace_ads) = (necklaces.Panel, necklaces.Scroll, necklaces.Catalogue, necklaces.Locked);
     }
 
     /// <summary>A piece template kept out of view, drawn hidden, at scale 0.2; its copies are born under the finger.</summary>

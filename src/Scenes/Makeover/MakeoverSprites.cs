@@ -6,8 +6,7 @@ namespace Sugarplum.Scenes.Makeover;
 /// <summary>
 /// The packaged sprites of the salon's scenes, with their sizes in pixels (100 pixels per unit), and the item
 /// catalogues of its panels. Item names are generated from a stem and a count. The dresses are numbered "1"
-/// to "19", which would clash with the towel's resting sprite "11" among the packaged names, so the dress
-/// catalogue is kept apart.
+/// to "19"; dress "11" shares its name, and so its sprite, with the towel's resting sprite "11".
 /// </summary>
 public static class MakeoverSprites
 {
@@ -52,8 +51,6 @@ public static class MakeoverSprites
     /// <summary>The dresses' ids, "1" to "19".</summary>
     public static readonly string[] DressIds = Enumerable.Range(1, 19).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToArray();
 
-    private static readonly Sprite[] Dresses = DressIds.Select(id => new Sprite(id, 200, 300)).ToArray();
-
     /// <summary>Adds every salon sprite that <paramref name="catalogue"/> does not hold yet.</summary>
     public static void Register(SpriteCatalogue catalogue)
     {
@@ -72,14 +69,15 @@ public static class MakeoverSprites
         {
             Add(catalogue, "mosp_hat_" + id, 60, 60);
         }
+        foreach (var id in DressIds)
+        {
+            Add(catalogue, id, 200, 300);
+        }
     }
 
     /// <summary>The names of a stem's items, first to last.</summary>
     public static IEnumerable<string> Items(string stem) =>
         Enumerable.Range(1, ItemStems.First(r => r.Stem == stem).Count).Select(i => stem + i.ToString(CultureInfo.InvariantCulture));
-
-    /// <summary>The dress catalogue.</summary>
-    public static List<Sprite> DressCatalogue() => Dresses.ToList();
 
     private static void Add(SpriteCatalogue catalogue, string name, int width, int height)
     {

@@ -3,6 +3,7 @@ using Sugarplum.Makeover.Makeup;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Makeover;
 
@@ -16,8 +17,9 @@ public static class MakeupScene
 {
     public static readonly Vector2 FaceCentre = new(0f, -0.3f);
 
-    // Spot holder, spot letter, count, and the areas they lie over: centre, columns, rows, spacing, spot size.
-    private static readonly (string Holder, string Letter, (Vector2 Centre, int Columns, int Count)[] Areas, Vector2 Step, Vector2 Size)[] SpotAreas =
+    // Each spot holder's areas over the drawn face, in world units: centre, columns and count of the grid
+    // (rows follow), its cell, and the spot's size. Numbers run on from one area to the next.
+    private static readonly (string Holder, string Letter, (Vector2 Centre, int Columns, int Count)[] Areas, Vector2 Cell, Vector2 Size)[] SpotAreas =
     {
         ("Blushon_Mask", "B", new[] { (new Vector2(-0.9f, -0.6f), 6, 17), (new Vector2(0.9f, -0.6f), 6, 17) }, new(0.18f, 0.18f), new(0.14f, 0.14f)),
         ("Lipstick_Mask", "L", new[] { (new Vector2(0f, -1.35f), 10, 29) }, new(0.1f, 0.08f), new(0.08f, 0.06f)),
@@ -33,15 +35,11 @@ public static class MakeupScene
         ("Lipstick_Icon", "icon_lipstick", nameof(New_Makeup_Script.lipstick_icon_btn)),
     };
 
-    /// <summary>Items of each panel that start locked, by index.</summary>
-    public static readonly HashSet<int> LockedItems = new() { 4, 5 };
-
     public static void Build(SceneBuilder s)
     {
         var camera = SceneKit.MainCamera(s).With<ToolkitCamera>();
         SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
-        var controller = s.Object("Makeup");
-        var station = controller.AddComponent<New_Makeup_Script>();
+        var station = s.Object("Makeup").AddComponent<New_Makeup_Script>();
         station.camera = camera;
 
         SalonKit.Sprite(s, "Face", "makeup_face", FaceCentre.X, FaceCentre.Y, order: 1);
@@ -64,56 +62,57 @@ public static class MakeupScene
         SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.5f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
         foreach (var (name, sprite, handler) in Icons)
         {
-            SalonKit.TapButton(s, name, sprite, -10f, 0f, controller, handler, order: 9);
+            TapButton.Build(s, name, sprite, new Vector3(-10f, 0f, 0f), station, handler, order: 9);
         }
-        SalonKit.TapButton(s, "Next_Button", "btn_salon_next", 6.3f, -3.9f, controller, nameof(New_Makeup_Script.next_btn), order: 9, on: false);
-        SalonKit.Sounds(s, "Panel_Button_Sound", "Sound1", "Sound2", "Sound3", "Sound4", "Button_Down_Sound");
+        TapButton.Build(s, "Next_Button", "btn_salon_next", new Vector3(2.6f, -3.9f, 0f), station, nameof(New_Makeup_Script.next_btn), order: 9, enabled: false);
+        new SoundList
+        {
+            { "Panel_Button_Sound", 0.3f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound3", 0.8f }, { "Sound4", 1.5f }, { "Button_Down_Sound", 0.3f },
+        }.Build(s);
 
-        station.blushon_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
         station.blushon_brush_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon_Brush"));
-        station.lipstick_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Lipstick"));
         station.real_lipstick_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Lipstick_Real"));
-        station.eye_lash_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Lash"));
-        station.eye_color_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Color"));
-        station.hair_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Hair"));
         BuildPanels(s, station);
     }
 
     private static void BuildSpots(SceneBuilder s)
     {
-        foreach (var (holder, letter, areas, step, size) in SpotAreas)
+        foreach (var (holder, letter, areas, cell, size) in SpotAreas)
         {
             var parent = s.Object(holder, 0f, 0f, 0.5f);
-            int n = 0;
+            int first = 1;
             foreach (var (centre, columns, count) in areas)
             {
                 int rows = (count + columns - 1) / columns;
-                var first = new Vector2(centre.X - (columns - 1) * step.X / 2f, centre.Y + (rows - 1) * step.Y / 2f);
-                foreach (var at in SalonKit.Grid(first, columns, step, count))
+                var grid = SpotGrid.Over(centre.X, centre.Y, columns * cell.X, rows * cell.Y) with
                 {
-                    var spot = SalonKit.Spot(s, letter + ++n + MakeupTools.SpotSuffix, at, size, parent);
+                    Pattern = letter + "{0}" + MakeupTools.SpotSuffix, First = first, Rows = rows, Columns = columns, Count = count, SpotSize = size,
+                };
+                foreach (var spot in grid.Build(s, parent))
+                {
                     spot.With<SpriteRenderer>(r =>
                     {
                         r.Sprite = SceneKit.Sprite(s, "face_spot");
                         r.SortingOrder = 4;
                     });
                 }
+                first += count;
             }
         }
     }
 
     private static void BuildPanels(SceneBuilder s, New_Makeup_Script station)
     {
-        var ui = SalonKit.UiRoot(s);
-        (station.blushom_panel, station.blushon_scroll, station.blushon_ads) = SalonKit.ItemPanel(s, ui, "Blushon_Panel", "B",
-            MakeoverSprites.Items("Blushon").ToList(), station, nameof(New_Makeup_Script.blushon_panel_work), 2, LockedItems);
-        (station.eye_color_panel, station.eye_color_scroll, station.eye_color_ads) = SalonKit.ItemPanel(s, ui, "Eye_Color_Panel", "EC",
-            MakeoverSprites.Items("Eye_Color").ToList(), station, nameof(New_Makeup_Script.eye_color_panel_work), 2, LockedItems);
-        (station.hair_panel, station.hair_scroll, station.hair_ads) = SalonKit.ItemPanel(s, ui, "Hair_Panel", "H",
-            MakeoverSprites.Items("Hair").ToList(), station, nameof(New_Makeup_Script.hair_panel_work), 3, LockedItems);
-        (station.eye_lash_panel, station.eye_lash_scroll, station.eye_lash_ads) = SalonKit.ItemPanel(s, ui, "Eye_Lash_Panel", "EL",
-            MakeoverSprites.Items("Eye_Lash").ToList(), station, nameof(New_Makeup_Script.eye_lash_panel_work), 2, LockedItems);
-        (station.lipstick_panel, station.lipstick_scroll, station.lipstick_ads) = SalonKit.ItemPanel(s, ui, "Lipstick_Panel", "L",
-            MakeoverSprites.Items("Lipstick").ToList(), station, nameof(New_Makeup_Script.lipstick_panel_work), 2, LockedItems);
+        var canvas = SceneKit.Canvas(s);
+        var blush = SalonKit.Panel(s, canvas, "Blushon_Panel", "B", MakeoverSprites.Items("Blushon").ToList(), station, nameof(New_Makeup_Script.blushon_panel_work), 2);
+        (station.blushom_panel, station.blushon_scroll, station.blushon_array, station.blushon_ads) = (blush.Panel, blush.Scroll, blush.Catalogue, blush.Locked);
+        var eyes = SalonKit.Panel(s, canvas, "Eye_Color_Panel", "EC", MakeoverSprites.Items("Eye_Color").ToList(), station, nameof(New_Makeup_Script.eye_color_panel_work), 2);
+        (station.eye_color_panel, station.eye_color_scroll, station.eye_color_array, station.eye_color_ads) = (eyes.Panel, eyes.Scroll, eyes.Catalogue, eyes.Locked);
+        var hair = SalonKit.Panel(s, canvas, "Hair_Panel", "H", MakeoverSprites.Items("Hair").ToList(), station, nameof(New_Makeup_Script.hair_panel_work), 3);
+        (station.hair_panel, station.hair_scroll, station.hair_array, station.hair_ads) = (hair.Panel, hair.Scroll, hair.Catalogue, hair.Locked);
+        var lash = SalonKit.Panel(s, canvas, "Eye_Lash_Panel", "EL", MakeoverSprites.Items("Eye_Lash").ToList(), station, nameof(New_Makeup_Script.eye_lash_panel_work), 2);
+        (station.eye_lash_panel, station.eye_lash_scroll, station.eye_lash_array, station.eye_lash_ads) = (lash.Panel, lash.Scroll, lash.Catalogue, lash.Locked);
+        var lips = SalonKit.Panel(s, canvas, "Lipstick_Panel", "L", MakeoverSprites.Items("Lipstick").ToList(), station, nameof(New_Makeup_Script.lipstick_panel_work), 2);
+        (station.lipstick_panel, station.lipstick_scroll, station.lipstick_array, station.lipstick_ads) = (lips.Panel, lips.Scroll, lips.Catalogue, lips.Locked);
     }
 }

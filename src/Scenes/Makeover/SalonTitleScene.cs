@@ -1,5 +1,6 @@
 using Sugarplum.Makeover.Menus;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Makeover;
 
@@ -12,26 +13,21 @@ public static class SalonTitleScene
     /// <summary>The scene's name in the build list.</summary>
     public const string Name = "MakeoverTitle";
 
-    private static readonly (string Name, string Sprite, float X, float Y, string Handler)[] Buttons =
-    {
-        ("Play_Button", "btn_salon_play", -2.73f, -6f, nameof(New_MainMenu_Script.play_btn)),
-        ("Rate_Button", "btn_salon_rate", 10f, -2.43f, nameof(New_MainMenu_Script.rate_btn)),
-        ("Privacy_Button", "btn_salon_privacy", 10f, -2.43f, nameof(New_MainMenu_Script.privacy_btn)),
-        ("More_Button", "btn_salon_more", -10f, -2.43f, nameof(New_MainMenu_Script.more_btn)),
-    };
-
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
         SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
-        SalonKit.Sound(s, "B_Sound", 60f, loop: true);
-        var menu = s.Object("Main_Menu");
-        menu.AddComponent<New_MainMenu_Script>();
+        new SoundList { { "B_Sound", 60f, true } }.Build(s);
+        var menu = s.Object("Main_Menu").AddComponent<New_MainMenu_Script>();
         SalonKit.Sprite(s, "Title", "salon_title", -3.07f, 7f, order: 2);
-        foreach (var (name, sprite, x, y, handler) in Buttons)
+        new TapButtonTable(menu)
         {
-            SalonKit.TapButton(s, name, sprite, x, y, menu, handler);
-        }
+            { "Play_Button", "btn_salon_play", -2.73f, -6f, nameof(New_MainMenu_Script.play_btn), null, 5 },
+            { "Rate_Button", "btn_salon_rate", 10f, -2.43f, nameof(New_MainMenu_Script.rate_btn), null, 5 },
+            { "Privacy_Button", "btn_salon_privacy", 10f, -2.43f, nameof(New_MainMenu_Script.privacy_btn), null, 5 },
+            { "More_Button", "btn_salon_more", -10f, -2.43f, nameof(New_MainMenu_Script.more_btn), null, 5 },
+        }.Build(s);
+        // Arrangement B, which the display's first move leaves for A.
         SalonKit.Sprite(s, "Girl1", "girl_1", -0.182f, -3.423f, order: 4);
         SalonKit.Sprite(s, "Girl2", "girl_2", 1.9091f, -4.099f, order: 5);
         SalonKit.Sprite(s, "Girl3", "girl_3", 3.7879f, -3.505f, order: 3);

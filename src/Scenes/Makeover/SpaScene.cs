@@ -1,8 +1,11 @@
 using System.Numerics;
 using Sugarplum.Frame.Effects;
 using Sugarplum.Makeover.Spa;
+using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Toolkit;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Makeover;
 
@@ -16,12 +19,8 @@ public static class SpaScene
     /// <summary>Where the face is drawn; the skin spots lie over it.</summary>
     public static readonly Vector2 FaceCentre = new(0f, 0.3f);
 
-    /// <summary>The skin spots' grid: 8 to a row, 6 rows, numbered row by row.</summary>
+    /// <summary>The skin spots' grid over the drawn skin: 8 to a row, 6 rows, numbered row by row.</summary>
     public const int SpotsPerGroup = 48;
-
-    private static readonly Vector2 FirstSpot = new(-1.19f, 1.4f);
-    private static readonly Vector2 SpotStep = new(0.34f, 0.44f);
-    private static readonly Vector2 SpotSize = new(0.3f, 0.3f);
 
     private static readonly Vector3 BarInView = new(3.43f, -0.39f, 0f);
     private static readonly Vector3 BarAway = new(11f, -0.39f, 0f);
@@ -57,46 +56,42 @@ public static class SpaScene
         ("Blue_Mask", "blue_mask", 3, false), ("Dust", "dust", 4, true), ("Acni", "acni", 5, true),
     };
 
-    private static readonly string[] Particles =
+    private static readonly ParticleList Particles = new()
     {
         "Water_Particle", "Water_Particle1", "Water1_Particle", "Water1_Particle1", "Water2_Particle", "Water2_Particle1",
         "Water3_Particle", "Water3_Particle1", "Soap_Particle1", "Soap_Particle2",
     };
 
-    private static readonly string[] ShortSounds =
+    private static readonly SoundList Sounds = new()
     {
-        "First_Sound", "Sound1", "Sound2", "Sound3", "Sound4", "Sound5", "Button_Appear", "Button_Down_Sound",
+        { "First_Sound", 1f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound3", 0.8f }, { "Sound4", 1.5f }, { "Sound5", 0.8f },
+        { "Button_Appear", 0.5f }, { "Button_Down_Sound", 0.3f }, { "Spray_Sound", 2.5f }, { "Clock_Sound", 2.5f },
+        { "Water_Sound", 2f, true }, { "Water1_Sound", 2f, true }, { "Water2_Sound", 2f, true }, { "Water3_Sound", 2f, true },
     };
-
-    private static readonly string[] LongSounds = { "Water_Sound", "Water1_Sound", "Water2_Sound", "Water3_Sound", "Spray_Sound", "Clock_Sound" };
 
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
         SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
-        var station = s.Object("Spa");
-        station.AddComponent<New_Spa_Script>();
+        var station = s.Object("Spa").AddComponent<New_Spa_Script>();
 
         BuildGirls(s);
         foreach (var (layer, sprite, order, shown) in FaceLayers)
         {
             SalonKit.Sprite(s, layer, sprite, FaceCentre.X, FaceCentre.Y, order, shown: shown);
         }
-        BuildSpots(s);
+        BuildSpots(s, s.Host.Scenes.FindIncludingInactive("Water_Mask")!);
         BuildBars(s, station);
         BuildIndicatorsAndClock(s);
 
+        string[] handlers = { nameof(New_Spa_Script.next1_btn), nameof(New_Spa_Script.next2_btn), nameof(New_Spa_Script.next3_btn), nameof(New_Spa_Script.next4_btn) };
         for (int i = 1; i <= 4; i++)
         {
-            var next = SalonKit.TapButton(s, "Next" + i, "btn_spa_next", 6.4f, -3.9f, station, "next" + i + "_btn", order: 9, on: false);
-            next.GetComponent<Platform.Physics.BoxCollider>()!.Enabled = i == 1;
+            var next = TapButton.Build(s, "Next" + i, "btn_spa_next", new Vector3(6.4f, -3.9f, 0f), station, handlers[i - 1], order: 9, enabled: false);
+            next.GetComponent<BoxCollider>()!.Enabled = i == 1;
         }
-        SalonKit.Particles(s, Particles);
-        SalonKit.Sounds(s, ShortSounds);
-        foreach (var name in LongSounds)
-        {
-            SalonKit.Sound(s, name, 2.5f, loop: name.StartsWith("Water", StringComparison.Ordinal));
-        }
+        Particles.Build(s);
+        Sounds.Build(s);
     }
 
     private static void BuildGirls(SceneBuilder s)
@@ -114,27 +109,26 @@ public static class SpaScene
         }
     }
 
-    // Both groups lie over the same grid; the "WM1_Box" spots start switched off with their patches.
-    private static void BuildSpots(SceneBuilder s)
+    // Both groups lie over the same grid on the drawn skin; the "WM1_Box" spots start switched off with their patches.
+    private static void BuildSpots(SceneBuilder s, SceneObject skin)
     {
-        var first = s.Object(SpotGroups.First, 0f, 0f, 0.5f);
-        var second = s.Object(SpotGroups.Second, 0f, 0f, 0.5f);
-        int n = 0;
-        foreach (var at in SalonKit.Grid(FirstSpot, 8, SpotStep, SpotsPerGroup))
+        var grid = SpotGrid.OverDrawn(skin) with { Rows = 6, Columns = 8, Count = SpotsPerGroup, SpotSize = new Vector2(0.3f, 0.3f) };
+        foreach (var dirt in (grid with { Pattern = "WM_Box{0}" }).Build(s, s.Object(SpotGroups.First, 0f, 0f, 0.5f)))
         {
-            n++;
-            var dirt = SalonKit.Spot(s, "WM_Box" + n, at, SpotSize, first);
             dirt.With<SpriteRenderer>(r =>
             {
                 r.Sprite = SceneKit.Sprite(s, "skin_spot");
                 r.SortingOrder = 6;
             });
-            var clean = SalonKit.Spot(s, "WM1_Box" + n, at, SpotSize, second, active: false);
-            SalonKit.Sprite(s, "Patch", "spot_patch", 0f, 0f, order: 7, parent: clean).Active(false);
+        }
+        var clean = grid with { Pattern = "WM1_Box{0}", PatchSprite = "spot_patch", PatchPattern = "Patch{0}", PatchOrder = 7 };
+        foreach (var spot in clean.Build(s, s.Object(SpotGroups.Second, 0f, 0f, 0.5f)))
+        {
+            spot.SetActive(false);
         }
     }
 
-    private static void BuildBars(SceneBuilder s, SceneObject station)
+    private static void BuildBars(SceneBuilder s, New_Spa_Script station)
     {
         foreach (var (bar, items) in Bars)
         {
@@ -143,10 +137,10 @@ public static class SpaScene
             if (bar is "Bar3" or "Bar4")
             {
                 int n = bar == "Bar3" ? 1 : 2;
-                var bottle = SalonKit.TapButton(s, $"Mask{n}_Bottle", "mask_bottle", 0f, 1.4f, station, $"mask{n}_bottle_btn",
-                    order: 10, parent: holder, on: false);
-                bottle.GetComponent<Platform.Rendering.SpriteRenderer>()!.Enabled = true;
-                bottle.GetComponent<Platform.Physics.BoxCollider>()!.Enabled = false;
+                string handler = n == 1 ? nameof(New_Spa_Script.mask1_bottle_btn) : nameof(New_Spa_Script.mask2_bottle_btn);
+                var bottle = TapButton.Build(s, $"Mask{n}_Bottle", "mask_bottle", new Vector3(0f, 1.4f, 0f), station, handler, order: 10, parent: holder);
+                bottle.GetComponent<ToolkitButton>()!.Enabled = false;
+                bottle.GetComponent<BoxCollider>()!.Enabled = false;
             }
             foreach (var (name, sprite, x, y) in items)
             {

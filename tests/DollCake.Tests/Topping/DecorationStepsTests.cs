@@ -25,7 +25,10 @@ public class DecorationStepsTests
         Assert.True(t.Shows("Next_Button1"));
         Assert.False(t.Shows("Cake") || t.Shows("Top"));
         t.Tap("Next_Button1");
-        t.RunFor(1);
+        t.RunFor(0.15);
+        Assert.True(t.Shows("Next_Button1"));
+        t.RunFor(0.85);
+        Assert.False(t.Shows("Next_Button1"));
         Assert.False(t.Find("Next_Button1").GetComponent<Sugarplum.Platform.Physics.BoxCollider>()!.Enabled);
         Assert.Equal(new Vector3(-7.69f, 0.7f, 0f), t.Find("Bottom_Icon").Transform.LocalPosition);
         Assert.Equal(new Vector3(-2.79f, -2.35f, 0f), t.Find("Laces_Icon").Transform.LocalPosition);

@@ -2,7 +2,9 @@ using Sugarplum.Frame.Unlocks;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
 using Sugarplum.Scenes.Kit;
+using Sugarplum.Scenes;
 using Sugarplum.TestKit;
+using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.Frame.Tests.Kit;
 
@@ -10,7 +12,9 @@ public class ItemPanelFormTests
 {
     private sealed class Station : Component
     {
-        public void lips_panel_work() { }
+        public readonly List<string> Picked = new();
+
+        public void lips_panel_work() => Picked.Add(Host.UI.CurrentSelection!.Name);
 
         public void lips_icon_btn() { }
     }
@@ -23,7 +27,7 @@ public class ItemPanelFormTests
         var t = new TestHost().Fixture(s =>
         {
             var station = s.Object("Station").AddComponent<Station>();
-            var ui = s.Object("Canvas");
+            var ui = SceneKit.Canvas(s);
             parts = new ItemPanel
             {
                 PanelName = "Lips_Panel",
@@ -71,5 +75,24 @@ public class ItemPanelFormTests
         scroll.VerticalPosition = 0f;
         var bottom = parts.Items[6].Transform.LocalPosition.Y + parts.Content.Transform.LocalPosition.Y - 45f;
         Assert.Equal(-scroll.Size.Y / 2f + 10f, bottom, 3);
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("1")]
+    public void AnOpenPanelsItemsArePressedWhereverTheListHasThemAndLockedOnesAskForTheirUnlock(string item)
+    {
+        var (t, parts) = Build();
+        parts.Panel.SetActive(true);
+        parts.Panel.Transform.LocalPosition = new System.Numerics.Vector3(250f, 0f, 0f);
+        parts.Scroll.Size = new System.Numerics.Vector2(200f, 150f);
+        parts.Scroll.VerticalPosition = item == "1" ? 0f : 1f;
+        t.Step();
+        t.PressUIButton(item);
+        Assert.Equal(new[] { item }, t.Component<Station>("Station").Picked);
+
+        // A locked item's badge takes the press: the item's own handler does not run.
+        t.PressUIButton("Lock");
+        Assert.Single(t.Component<Station>("Station").Picked);
     }
 }

@@ -69,11 +69,11 @@ public class CookingTests
     [Fact]
     public void A_clock_already_full_ends_at_once_and_two_runs_on_one_clock_each_end_with_s_ready()
     {
-        var f = GrillFixture.Load("Burger");
+        var f = GrillFixture.Load("DonutKitchen");
         var bar = f.Place(1).GetChild(0)!.GetChild(0)!.GetChild(1)!.GetComponent<UIImage>()!;
         bar.FillAmount = 1f;
 
-        f.Tap("ChickenBtn");
+        f.Tap("DonutBtn");
         Assert.Equal(1, f.Sounds("s_ready"));
         Assert.Equal(0f, bar.FillAmount);
 
@@ -83,7 +83,7 @@ public class CookingTests
         {
             f.T.RunFor(0.5);
             f.Place(1).Transform.LocalScale = System.Numerics.Vector3.Zero;
-            f.Tap("ChickenBtn");
+            f.Tap("DonutBtn");
         }
         f.T.RunFor(1.5);
         Assert.Equal(2, f.Sounds("s_ready"));

@@ -51,7 +51,7 @@ public sealed class GrillFixture
             var counter = s.Object("Counter").AddComponent<PlaceHolderManager>();
             var controller = s.Object("Station").AddComponent(row.Controller);
             row.FillSprites(n => SceneKit.Sprite(s, n), counter, controller);
-            counter.Burger = KitchenRecipes.RecipeTable(row.Kitchen).Select(n => SceneKit.Sprite(s, n)!).ToList();
+            counter.Burger = KitchenRecipes.RecipeTable(row.Kitchen).Select(n => SceneKit.Sprite(s, n)).ToList();
             for (int i = 0; i < plates; i++)
             {
                 var plate = s.Object($"Plate{i + 1}", -7f + 1.4f * i, 2f);

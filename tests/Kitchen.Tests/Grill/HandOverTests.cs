@@ -84,17 +84,41 @@ public class HandOverTests
     }
 
     [Fact]
-    public void A_donut_taken_while_frying_leaves_the_place_hidden_and_free_when_its_cook_ends()
+    public void A_donut_taken_while_frying_is_a_plain_donut_and_its_cook_then_acts_on_whatever_the_place_holds()
     {
         var f = GrillFixture.Load("DonutKitchen");
-        f.Tap("DonutBtn").Settle().Tap("Grill1");
+        f.T.Press("DonutBtn");
+        double first = f.T.Time;
+        f.T.Release();
+        f.Settle().Tap("Grill1");
         Assert.Equal("bm", GrillFixture.NameOf(f.Item(1)));
+        Assert.Equal(0f, GrillFixture.ScaleOf(f.Place(1)));
 
-        f.T.RunFor(3);
-
+        f.T.RunFor(3.05 - (f.T.Time - first));
         Assert.Equal("donut-fried", GrillFixture.NameOf(f.Place(1)));
         Assert.Equal(0f, GrillFixture.ScaleOf(f.Place(1)));
-        f.Tap("DonutBtn").Settle();
-        Assert.Equal("donut-raw", GrillFixture.NameOf(f.Place(1)));
+
+        // A new donut on the freed place is turned by its own cook only; an earlier cook still pending turns it sooner.
+        f.Tap("DonutBtn").Settle().Tap("Grill1").Tap("DonutBtn");
+        double second = f.T.Time;
+        f.T.RunUntil(() => GrillFixture.NameOf(f.Place(1)) == "donut-fried", 4);
+        Assert.InRange(f.T.Time - second, 2.5, 2.8);
+    }
+
+    [Fact]
+    public void A_scene_missing_a_clock_a_plate_item_or_a_sound_loses_only_what_needed_it()
+    {
+        var f = GrillFixture.Load("Burger");
+        f.T.Host.Destroy(f.Place(1).GetChild(0));
+        f.T.Host.Destroy(f.Item(1));
+        f.T.Host.Destroy(f.T.Find("s_fry"));
+
+        f.Tap("ChickenBtn").T.RunFor(3.1);
+        Assert.Equal("Fill-Chicken-Piece", GrillFixture.NameOf(f.Place(1)));
+
+        f.Tap("Grill1").Settle();
+        Assert.Equal("Fill-Chicken-Piece", GrillFixture.NameOf(f.Item(2)));
+        Assert.Equal(0f, GrillFixture.ScaleOf(f.Place(1)));
+        f.T.AssertNoErrors();
     }
 }

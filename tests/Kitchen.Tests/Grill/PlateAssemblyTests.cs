@@ -108,5 +108,7 @@ public class PlateAssemblyTests
 
         Assert.Equal("beeftpoc", GrillFixture.NameOf(item));
         Assert.Equal(itemAt, item.Transform.LocalPosition);
+        // The last press's scale tween decides: a topped dish always ends at 1.5.
+        Assert.Equal(1.5f, GrillFixture.ScaleOf(item), 3);
     }
 }

@@ -66,18 +66,27 @@ public class ServingTests
         Assert.Equal(CharacterManager.Served, t.Slot(2, 2).SpriteName());
     }
 
-    [Fact]
-    public void ADishForABubbleNotShownYetStaysOnItsPlate()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullGlassIsRestartedOnlyWhenItWasServed(bool bubbleShown)
     {
-        var t = KitchenHost.Paced(barTime: 30);
+        var t = KitchenHost.Paced(callTime: 1, barTime: 30);
+        var drinks = t.Host.Scenes.FindOfType<Sugarplum.Kitchen.Drinks.DrinkManager>()!;
+        drinks.Glass = new List<Sprite> { t.Host.Sprites.Add("glass-empty"), t.Host.Sprites.Find("fill-glass")!, t.Host.Sprites.Find("fill-glass")! };
         double call = t.RunToCall(1);
-        t.RunTo(call + 2);
+        // Walking in, Character1 is at the counter two seconds after its call, its bubble still hidden.
+        t.RunTo(call + (bubbleShown ? 3.4 : 2));
         Assert.True(t.Find("Character1").Transform.LocalPosition.X > -10f);
         t.Order(1, 0, "fill-glass");
+        t.Order(1, 1, "ht-red");
+        t.Order(1, 2, "ht-red");
         t.Serve(1, "fill-glass").RunFor(1.5);
-        Assert.Equal("fill-glass", t.Slot(1, 0).SpriteName());
-        Assert.Equal(1f, t.Find("PlateItem1").Transform.LocalScale.X);
-        Assert.DoesNotContain("s_serve", t.SoundsPlayed);
+
+        Assert.Equal(bubbleShown ? CharacterManager.Served : "fill-glass", t.Slot(1, 0).SpriteName());
+        var item = t.Find("PlateItem1");
+        Assert.Equal(Vector3.One, item.Transform.LocalScale);
+        Assert.Equal(bubbleShown ? "glass-empty" : "fill-glass", item.SpriteName());
     }
 
     [Theory]
@@ -184,6 +193,35 @@ public class ServingTests
     // The sounds played since <before>, leaving out those of customers walking in meanwhile.
     private static IEnumerable<string> CounterSounds(TestHost t, int before) =>
         t.SoundsPlayed.Skip(before).Where(s => s is not "s_customer_come" and not "s_order");
+
+    [Fact]
+    public void ACustomerWalkingOffWithItsOrderIsNotCompletedAgainByTheNextOrder()
+    {
+        var t = MatchingTests.TwoAtTheCounter();
+        for (int n = 1; n <= 2; n++)
+        {
+            t.Order(n, 0, "fries");
+            t.Order(n, 1, "ht-yellow");
+            t.Order(n, 2, "beef");
+        }
+        SetBars(t, 0.2f, 0.9f);
+        t.Serve(1, "fries").Serve(2, "ht-yellow").Serve(3, "beef").RunFor(0.5);
+        int coins = t.Counter().CounterCoin1;
+        SetBars(t, 0.9f, 0.9f);
+        t.Serve(1, "fries").Serve(2, "ht-yellow").Serve(3, "beef").RunFor(0.5);
+
+        // Character1 is still in front of the counter with its three served slots when Character2's order ends.
+        Assert.True(t.Find("Character1").Transform.LocalPosition.X > -10f);
+        Assert.Equal(2, t.Queue().TargetHeart);
+        Assert.Equal(coins, t.Counter().CounterCoin1);
+        Assert.InRange(t.Counter().CounterCoin2, 50, 99);
+    }
+
+    private static void SetBars(TestHost t, float bar1, float bar2)
+    {
+        t.Bar(1).Transform.LocalScale = t.Bar(1).Transform.LocalScale with { Y = bar1 };
+        t.Bar(2).Transform.LocalScale = t.Bar(2).Transform.LocalScale with { Y = bar2 };
+    }
 
     private static Vector2 XY(Platform.Scenes.SceneObject o) => new(o.Transform.Position.X, o.Transform.Position.Y);
 

@@ -36,16 +36,38 @@ public class MakeupStationTests
         t.Pick("Blushon_Icon", "Blushon1");
         t.RunFor(0.4);
         var camera = t.Find("Main Camera");
+        var item = t.ScreenPointOf("Blushon3");
 
         t.PressAt(t.ScreenPointOf("Blushon_Brush"));
         t.RunFor(2.2);
         Assert.Equal(1.395f, t.Host.ToolkitZoom()!.Value, 3);
         Assert.Equal(-0.81f, camera.Transform.Position.Y, 3);
+        Assert.Equal(item, t.ScreenPointOf("Blushon3"));
+        Assert.Same(t.Find("Blushon3").GetComponent<Platform.UI.UIButton>(), t.Host.UI.ButtonAt(item));
 
         t.Release();
         t.RunFor(2.2);
         Assert.Equal(1f, t.Host.ToolkitZoom()!.Value, 3);
         Assert.Equal(0f, camera.Transform.Position.Y, 3);
+        Assert.Equal(80 * 2, t.LogLines.Count(l => int.TryParse(l, out _)));
+    }
+
+    [Fact]
+    public void The_last_blush_spot_under_the_held_brush_takes_the_brush_away_without_a_snap_back_and_opens_out_once()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Blushon_Icon", "Blushon1");
+        t.RunFor(0.4);
+        t.HoldOver("Blushon_Brush", t.ActiveChildren("Blushon_Mask"));
+
+        Assert.False(t.HasPaintDrag("Blushon_Brush"));
+        Assert.Single(t.SoundsPlayed, s => s == "Sound1");
+        t.Release();
+        t.RunFor(2.5);
+        Assert.Equal(new System.Numerics.Vector3(-0.2f, -4.09f, 0f), t.Find("Blushon_Brush").Transform.LocalPosition);
+        Assert.Equal(1f, t.Host.ToolkitZoom()!.Value, 2);
+        Assert.Equal(0f, t.Find("Main Camera").Transform.Position.Y, 2);
         Assert.Equal(80 * 2, t.LogLines.Count(l => int.TryParse(l, out _)));
     }
 

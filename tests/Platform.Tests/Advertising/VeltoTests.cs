@@ -108,4 +108,22 @@ public class VeltoTests
         var shows = host.Velto.Script.History.Where(r => r.Action == AdAction.Show).Select(r => r.Detail);
         Assert.Equal(new[] { "", "not ready", "" }, shows);
     }
+
+    [Fact]
+    public void A_show_without_a_finish_callback_ends_quietly_whether_it_played_or_was_not_ready()
+    {
+        var host = StartedHost("video");
+        var offer = (VideoOffer)host.Velto.OfferFor("video");
+        offer.Play();
+        // The same offer again while its video plays: not ready, so it fails at once.
+        offer.Play();
+        host.Step();
+        Assert.True(host.Velto.Script.Finish());
+        host.Step(); host.Step();
+
+        Assert.Empty(host.Log.Errors);
+        var shows = host.Velto.Script.History.Where(r => r.Action == AdAction.Show).Select(r => r.Detail);
+        Assert.Equal(new[] { "", "not ready" }, shows);
+        Assert.Null(host.Velto.PlayingPlacement);
+    }
 }

@@ -53,10 +53,28 @@ public class LinksTests
         }
         else
         {
-            Assert.Equal(new[] { subject }, host.Events.Subjects(GameEventKind.LinkRefused));
+            // The line break is logged as its escape, never as a line of its own.
+            var logged = subject.Replace("\n", "\\n");
+            Assert.Equal(new[] { logged }, host.Events.Subjects(GameEventKind.LinkRefused));
             Assert.Empty(host.Events.Subjects(GameEventKind.LinkOpened));
-            Assert.Equal(new[] { $"Link refused: \"{subject}\"" }, host.Log.Lines);
+            Assert.Equal(new[] { $"Link refused: \"{logged}\"" }, host.Log.Lines);
         }
+    }
+
+    [Fact]
+    public void An_address_over_8192_characters_is_refused_and_quoted_only_in_part()
+    {
+        var host = new GameHost();
+        string Address(int length) => "https://example.com/" + new string('a', length - 20);
+
+        Assert.True(host.Links.Open(Address(Links.MaxLength)));
+        Assert.False(host.Links.Open(Address(Links.MaxLength + 1)));
+
+        var line = Assert.Single(host.Log.Lines);
+        Assert.StartsWith("Link refused: \"https://example.com/aaa", line);
+        Assert.EndsWith("... (8193 characters, more than 8192)\"", line);
+        Assert.True(line.Length < 300);
+        Assert.Equal(line["Link refused: \"".Length..^1], Assert.Single(host.LinksRefused()));
     }
 
     [Fact]

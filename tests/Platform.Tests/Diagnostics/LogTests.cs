@@ -27,4 +27,23 @@ public class LogTests
         Assert.Equal(30_000L, Assert.Single(events).Micros);
         Assert.Equal(new[] { "https://example.org" }, t.Host.Events.Subjects(GameEventKind.LinkOpened));
     }
+
+    [Fact]
+    public void Control_characters_in_logged_text_are_escaped_so_no_text_forges_a_line_or_steers_a_terminal()
+    {
+        var t = new TestHost();
+        var printed = new List<string>();
+        t.Host.Log.Sink = e => printed.Add(e.Text);
+
+        t.Host.Log.Info("Sprite 'a\nLink refused: fake' missing");
+        t.Host.Log.Info("\u001b[2Jcleared\r\tdone\u007f");
+        t.Host.Log.Exception("a test", new InvalidOperationException("line one\nline two"));
+        t.Host.Events.Record(GameEventKind.SoundPlayed, "Bell\u0007", "loop\n");
+
+        Assert.Equal(new[] { "Sprite 'a\\nLink refused: fake' missing", "\\u001B[2Jcleared\\r\\tdone\\u007F" }, t.LogLines);
+        Assert.Contains("line one\\nline two", Assert.Single(t.Errors).Text);
+        Assert.All(printed, line => Assert.DoesNotContain(line, char.IsControl));
+        var e = Assert.Single(t.Host.Events.Entries);
+        Assert.Equal(("Bell\\u0007", "loop\\n"), (e.Subject, e.Detail));
+    }
 }

@@ -54,6 +54,22 @@ public class DeviceGalleryTests
         Assert.Empty(host.Events.Subjects(GameEventKind.GallerySaved));
     }
 
+    [Fact]
+    public void NamesWithALoneSurrogateAreRefusedSinceTwoOfThemWouldShareOneFolder()
+    {
+        // Written to the file system, each lone half becomes the same replacement character.
+        using var pictures = new TempFolder();
+        var host = Host(pictures.Path);
+        foreach (var (album, format) in new[] { ("Album\uD800", Format), ("Album\uDC00", Format), ("\uDBFF", Format), (Album, "My img \uD83D{0}.png") })
+        {
+            var result = host.Gallery.Save(Png, album, format);
+            Assert.False(result.Success);
+            Assert.Contains("lone surrogate", result.Message);
+        }
+        Assert.Empty(Directory.EnumerateFileSystemEntries(pictures.Path));
+        Assert.True(host.Gallery.Save(Png, "Album \uD83C\uDF70", Format).Success);
+    }
+
     [Theory]
     [InlineData("GalleryTest", "My img {0}.png", "GalleryTest/My img 1.png")]
     [InlineData("Album 2", "{0}", "Album 2/1")]

@@ -34,6 +34,20 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_spot_is_touched_once_when_several_physics_steps_share_a_frame()
+    {
+        // 50 ms frames: two or three steps each, all of which see the mover over the spot.
+        var t = TwoBoxes(frameTime: 0.05);
+        t.Step();
+        Put(t, "Mover", 0.5f);
+        t.Step();
+        Assert.Equal(new[] { "Mover.contact(Spot)", "Spot.contact(Mover)" }, Contacts(t).Order());
+        Put(t, "Mover", 0.4f);
+        t.Step(3);
+        Assert.Equal(2, Contacts(t).Count);
+    }
+
+    [Fact]
     public void LeavingAndComingBackBeginsAgain()
     {
         var t = TwoBoxes();

@@ -49,6 +49,19 @@ public class ClockTests
         Assert.Equal(16_667, new GameHost().Clock.FrameMicros);
 
     [Theory]
+    [InlineData(0.01, 0)]
+    [InlineData(1.0 / 60, 0)]
+    [InlineData(0.02, 1)]
+    [InlineData(0.05, 2)]
+    [InlineData(0.1, 5)]
+    public void The_very_first_frame_runs_the_physics_steps_its_own_time_has_brought(double frameTime, int steps)
+    {
+        var t = new TestHost(frameTime: frameTime);
+        t.Step();
+        Assert.Equal(steps, t.Host.Physics.StepCount);
+    }
+
+    [Theory]
     [InlineData(0.01, new[] { 1, 0, 1, 0, 1, 0 })]
     [InlineData(0.02, new[] { 1, 1, 1, 1 })]
     [InlineData(0.03, new[] { 2, 1, 2, 1 })]

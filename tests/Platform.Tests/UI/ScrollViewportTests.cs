@@ -104,4 +104,18 @@ public class ScrollViewportTests
         Assert.Equal(new[] { "Item2" }, clicks);
         Assert.DoesNotContain("Crate.press", Probe.TraceOf(t.Host));
     }
+
+    [Fact]
+    public void AListWithNoContentIsOnlyANumber()
+    {
+        var t = List(out var clicks);
+        var list = t.Component<ScrollList>("List");
+        list.Content = null;
+        var item3 = t.Component<UIButton>("Item3");
+        var before = t.Find("Items").Transform.LocalPosition;
+        list.VerticalPosition = 0f;
+        Assert.Equal(before, t.Find("Items").Transform.LocalPosition);
+        t.PressAt(item3.ScreenCentre).MoveTo(item3.ScreenCentre + new Vector2(0f, 30f)).MoveTo(item3.ScreenCentre).Release();
+        Assert.Equal(new[] { "Item3" }, clicks);
+    }
 }

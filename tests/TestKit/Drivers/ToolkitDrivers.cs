@@ -8,10 +8,10 @@ namespace Sugarplum.TestKit.Drivers;
 /// <summary>Taps objects the way a finger would, and reads the toolkit and effect components.</summary>
 public static class ToolkitDrivers
 {
-    /// <summary>Presses on the object's world position, runs a frame, releases and runs another.</summary>
+    /// <summary>Presses where the object is drawn (on its canvas or in the world), runs a frame, releases and runs another.</summary>
     public static void TapObject(this GameHost h, SceneObject o)
     {
-        var screen = h.MainCamera.WorldToScreen(o.Transform.Position);
+        var screen = Platform.Input.FingerMotion.ScreenPointOf(h, o);
         h.Pointer.Press(screen.X, screen.Y);
         h.Step();
         h.Pointer.Release();

@@ -1,0 +1,138 @@
+using Sugarplum.DollCake.Makeup;
+using Sugarplum.DollCake.Tests.Support;
+using Sugarplum.Frame.State;
+using Sugarplum.Platform.Physics;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.DollCake.Tests.Makeup;
+
+public class MakeupStationTests
+{
+    private const int Makeup = 3;
+
+    private static Makeup_Script Station(TestHost t) => t.Component<Makeup_Script>("Makeup");
+
+    [Theory]
+    [InlineData("Lipstick_Icon", "1", "Lipstick", "Lips_Container", "Lips_Again", 70)]
+    [InlineData("EyeSHade_Icon", "eyeshade2", "Brush", "EyeShade_Container", "Eye_Shades_Again", 171)]
+    public void Painting_completes_on_the_first_spot_past_its_threshold(string icon, string colour, string toolName, string spots, string finished, int threshold)
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Lens_Icon", "lens2");
+        t.Choose(icon, colour);
+        t.RunFor(0.6);
+        var tool = t.Find(toolName);
+        var all = t.Find(spots).Children.ToList();
+        t.Press(toolName);
+        t.PaintSpots(tool, all.Take(threshold));
+        int counted = toolName == "Lipstick" ? Station(t).l : Station(t).e;
+        Assert.Equal(threshold, counted);
+        Assert.False(t.Shows(finished));
+        Assert.NotNull(tool.GetComponent<MakeupDrag>());
+
+        t.PaintSpots(tool, all.Skip(threshold).Take(1));
+        Assert.True(t.Shows(finished));
+        Assert.Null(tool.GetComponent<MakeupDrag>());
+        Assert.Null(tool.GetComponent<BoxCollider>());
+        Assert.Equal(threshold + 1, all.Count(s => !s.ActiveSelf));
+        if (toolName == "Brush")
+        {
+            // The completion opens the eyes while the brush is still held, and brings the chosen lens back.
+            Assert.True(t.Shows("Eyes"));
+            Assert.False(t.Shows("Close_Eyes"));
+            Assert.True(t.Shows("Lens"));
+            Assert.Equal("eyeshade2", GameManager.Instance.eyeshades);
+        }
+        else
+        {
+            Assert.Equal("Lips1", GameManager.Instance.lips);
+        }
+        t.Release();
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_second_earring_before_the_first_settles_replaces_it_and_only_the_second_settles()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Earing_Icon", "earing1");
+        Assert.Equal("earing1", GameManager.Instance.earings);
+        t.RunFor(0.2).PressButton("earing2");
+        Assert.Equal("earing2", GameManager.Instance.earings);
+        t.RunFor(0.6);
+        var container = t.Find("Earing_Container");
+        Assert.Equal(1, container.ChildCount);
+        var piece = container.GetChild(0)!;
+        Assert.NotNull(piece.GetComponent<MakeupDrag>());
+        Assert.Equal(4, piece.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Equal(1, t.Plays("Win_Sound1"));
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Another_icon_puts_the_lipstick_away_and_its_own_icon_does_not_bring_it_back()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Lipstick_Icon", "2");
+        t.RunFor(0.6);
+        var lipstick = t.Find("Lipstick");
+        Assert.NotNull(lipstick.GetComponent<MakeupDrag>());
+        Assert.Equal("lipstick2", lipstick.GetChild(0)!.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        t.Tap("Necklace_Icon");
+        t.Step();
+        Assert.Null(lipstick.GetComponent<MakeupDrag>());
+        Assert.Null(lipstick.GetComponent<BoxCollider>());
+        t.Tap("Lipstick_Icon");
+        t.RunFor(0.6);
+        Assert.Null(lipstick.GetComponent<MakeupDrag>());
+        Assert.Equal(-4.27f, lipstick.Transform.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void A_binned_necklace_leaves_its_choice_and_the_bin_goes_down_after_it()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Necklace_Icon", "necklace3");
+        t.RunFor(0.6);
+        var piece = t.Find("Necklace_Container").GetChild(0)!;
+        t.PickUpAndDrop(piece.Name, 2.18f, -2.55f);
+        Assert.True(piece.IsGone);
+        t.RunFor(1.1);
+        Assert.Equal(-4.83f, t.Find("DustBin").Transform.LocalPosition.Y, 2);
+        Assert.Equal("necklace3", GameManager.Instance.necklace);
+    }
+
+    [Fact]
+    public void A_necklace_let_go_outside_the_bin_returns_with_its_slot_scale_and_order()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Necklace_Icon", "necklace1");
+        t.RunFor(0.6);
+        var piece = t.Find("Necklace_Container").GetChild(0)!;
+        var at = piece.Transform.Position;
+        t.PickUpAndDrop(piece.Name, -1f, -3f, frames: 3);
+        Assert.Equal(at, piece.Transform.Position);
+        Assert.Equal(0.9f, piece.Transform.LocalScale.X);
+        Assert.Equal(5, piece.GetComponent<SpriteRenderer>()!.SortingOrder);
+    }
+
+    [Fact]
+    public void Next_opens_once_all_five_are_done_and_leaves_for_the_dress_up()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Earing_Icon", "earing1").Choose("Necklace_Icon", "necklace1").Choose("Lens_Icon", "lens1");
+        foreach (var (icon, colour, tool, spots) in new[] { ("Lipstick_Icon", "1", "Lipstick", "Lips_Container"), ("EyeSHade_Icon", "eyeshade1", "Brush", "EyeShade_Container") })
+        {
+            t.Choose(icon, colour).RunFor(0.6);
+            t.Press(tool);
+            t.PaintSpots(t.Find(tool), t.Find(spots).Children.ToList());
+            t.Release().RunFor(1.5);
+        }
+        Assert.True(t.Shows("Next_Button"));
+        t.Tap("Next_Button");
+        Assert.Equal("dressup", GameManager.Instance.scene);
+        Assert.Equal(11, t.Host.Scenes.ActiveSceneIndex);
+        t.AssertNoErrors();
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Sugarplum.DollCake.Mixing;
+using Sugarplum.DollCake.Tests.Support;
+using Sugarplum.Frame.State;
+using Sugarplum.Platform.Audio;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.DollCake.Tests.Mixing;
+
+public class MixerTests
+{
+    /// <summary>Presses the mixer and moves it so that its world x ends <paramref name="dx"/> from where it was, in one frame.</summary>
+    private static void MoveMachineBy(TestHost t, float dx, float y = 0.7f)
+    {
+        var machine = t.Find("Machine").Transform.Position;
+        t.Press("Machine");
+        t.MoveTo(StationRig.Screen(machine.X + dx, y));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.97f, 0)]
+    [InlineData(1.03f, 1)]
+    [InlineData(1.45f, 1)]
+    [InlineData(-0.97f, 0)]
+    [InlineData(-1.03f, 1)]
+    public void AStirIsCountedForSidewaysTravelOfMoreThanOneUnitFromTheLastCountedPlace(float dx, int stirs)
+    {
+        var t = MixerRig.ArmedMixer();
+        MoveMachineBy(t, dx);
+        Assert.Equal(stirs, MixerRig.Stirs(t));
+        t.Release();
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void VerticalStrokesAndShortStrokesAroundTheLastStirCountNothingAndOneLongJumpCountsOnce()
+    {
+        var t = MixerRig.ArmedMixer();
+        var start = t.Find("Machine").Transform.Position;
+        t.Press("Machine");
+        for (int i = 0; i < 6; i++)
+        {
+            t.MoveTo(StationRig.Screen(start.X + (i % 2 == 0 ? 0.6f : -0.3f), i % 2 == 0 ? 0.55f : 0.84f));
+        }
+        Assert.Equal(0, MixerRig.Stirs(t));
+        t.MoveTo(StationRig.Screen(-1.1f, 0.7f)).MoveTo(StationRig.Screen(1.7f, 0.7f));
+        Assert.Equal(2, MixerRig.Stirs(t));
+        t.Release();
+    }
+
+    [Theory]
+    [InlineData(5f, 0.7f, 1.76f, 0.7f)]
+    [InlineData(-5f, 0.7f, -1.14f, 0.7f)]
+    [InlineData(0.3f, 4f, 0.3f, 0.85f)]
+    [InlineData(0.3f, -3f, 0.3f, 0.54f)]
+    [InlineData(6f, -4f, 1.76f, 0.54f)]
+    [InlineData(1f, 0.7f, 1f, 0.7f)]
+    public void TheMixerIsHeldInsideItsBoxOverTheBowl(float x, float y, float heldX, float heldY)
+    {
+        var t = MixerRig.ArmedMixer();
+        t.DragTo("Machine", x, y);
+        var p = t.Find("Machine").Transform.Position;
+        Assert.Equal(heldX, p.X, 3);
+        Assert.Equal(heldY, p.Y, 3);
+        Assert.Equal(0f, p.Z);
+        Assert.NotNull(t.Find("Machine").GetComponent<MixingDrag>());
+    }
+
+    [Fact]
+    public void HoldingTheMixerRunsItAndLettingGoStopsIt()
+    {
+        var t = MixerRig.ArmedMixer();
+        Assert.True(t.Shows("Arrow"));
+        Assert.False(t.Shows("Mixture"));
+        t.Press("Machine");
+        Assert.True(t.Component<SoundSource>("Machine_Sound").IsPlaying);
+        Assert.False(t.Shows("Arrow"));
+        Assert.True(t.Shows("Mixture"));
+        var seen = new HashSet<string?>();
+        for (int i = 0; i < 12; i++)
+        {
+            t.Step();
+            seen.Add(t.SpriteOf("Machine"));
+        }
+        Assert.Equal(new HashSet<string?> { "machine1", "machine2" }, seen);
+        t.Release();
+        Assert.False(t.Component<SoundSource>("Machine_Sound").IsPlaying);
+        Assert.True(t.Shows("Arrow"));
+        t.RunFor(0.3);
+        var still = (t.SpriteOf("Machine"), t.Component<SpriteRenderer>("Mixture").FlipX);
+        t.RunFor(0.3);
+        Assert.Equal(("machine1", false), still);
+        Assert.Equal(still, (t.SpriteOf("Machine"), t.Component<SpriteRenderer>("Mixture").FlipX));
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void FortyStirsSmoothTheBatterStopTheMixerAndNextLeadsToBaking()
+    {
+        var t = MixerRig.ArmedMixer();
+        t.Press("Machine");
+        int stroke = 0;
+        void StirTo(int stirs)
+        {
+            while (MixerRig.Stirs(t) < stirs)
+            {
+                t.MoveTo(StationRig.Screen(stroke++ % 2 == 0 ? 1.7f : -1.1f, 0.7f));
+            }
+        }
+        StirTo(5);
+        Assert.False(t.Shows("Flour_in_Bowl") || t.Shows("Butter_in_Bowl"));
+        StirTo(10);
+        Assert.Equal("mix2", t.SpriteOf("Mixture"));
+        Assert.True(t.Shows("Drop3") && !t.Shows("Drop4"));
+        StirTo(20);
+        Assert.Equal("mix3", t.SpriteOf("Mixture"));
+        Assert.True(t.Shows("Drop5"));
+        StirTo(40);
+        t.Step();
+        Assert.Equal("mix4", t.SpriteOf("Mixture"));
+        var machine = t.Find("Machine");
+        Assert.Null(machine.GetComponent<MixingDrag>());
+        Assert.Equal(1, t.Plays("Win_Sound6"));
+        Assert.False(t.Shows("Arrow"));
+        var stoppedAt = machine.Transform.Position;
+        t.MoveTo(StationRig.Screen(0f, 0.6f)).Release();
+        Assert.Equal(stoppedAt, machine.Transform.Position);
+        Assert.False(t.Shows("Arrow"));
+
+        t.RunFor(1.6);
+        Assert.Equal(0f, t.Component<SpriteRenderer>("Splatter2").Color.A);
+        Assert.Equal(0f, t.Component<SpriteRenderer>("Splatter3").Color.A);
+        Assert.Equal(new Vector3(0.44f, 5.53f, 0f), machine.Transform.LocalPosition);
+        Assert.Equal(40, MixerRig.Stirs(t));
+        t.Tap("Next_Button");
+        t.RunFor(0.25);
+        Assert.Equal("baking", GameManager.Instance.scene);
+        Assert.Equal("loading", t.ActiveSceneName);
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void WithNothingToFollowNoStirIsCountedAndNothingFails()
+    {
+        var t = MixerRig.ArmedMixer();
+        t.Component<Mixing_Script>("Mixing").obj = null;
+        t.Press("Machine");
+        for (int i = 0; i < 10; i++)
+        {
+            t.MoveTo(StationRig.Screen(i % 2 == 0 ? 1.7f : -1.1f, 0.7f));
+        }
+        t.Release();
+        Assert.Equal(0, MixerRig.Stirs(t));
+        Assert.NotNull(t.Find("Machine").GetComponent<MixingDrag>());
+        t.AssertNoErrors();
+    }
+}

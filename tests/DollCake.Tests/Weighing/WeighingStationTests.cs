@@ -1,0 +1,154 @@
+using Sugarplum.DollCake.Tests.Support;
+using Sugarplum.DollCake.Weighing;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Toolkit;
+using Sugarplum.Platform.UI;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.DollCake.Tests.Weighing;
+
+public class WeighingStationTests
+{
+    private const int Weighing = 6;
+    private static readonly Color Yellow = new(1f, 246f / 255f, 0f, 1f);
+    private static readonly Color Green = new(0f, 1f, 28f / 255f, 1f);
+    private static readonly Color Red = new(1f, 27f / 255f, 0f, 1f);
+
+    private static TestHost FlourOnScale()
+    {
+        var t = StationRig.Open(Weighing);
+        Assert.True(t.RunUntil(() => t.Find("Flour").GetComponent<WeightDrag>() is not null, 3));
+        t.RunFor(0.1);
+        t.DragAlong("Flour", (0.06f, 0.98f));
+        t.RunFor(0.3);
+        return t;
+    }
+
+    private static int Grams(TestHost t) => t.Component<Weight_Script>("Weight").f_count;
+
+    private static TestHost Pour(TestHost t, string name, int grams)
+    {
+        t.Press(name);
+        Assert.True(t.RunUntil(() => Grams(t) >= grams, 10));
+        return t.Release();
+    }
+
+    private static Color BarColour(TestHost t) => t.Find("Bar_Front").GetComponent<UIImage>()!.Color;
+
+    [Theory]
+    [InlineData(39, "yellow", false)]
+    [InlineData(40, "green", false)]
+    [InlineData(49, "green", false)]
+    [InlineData(50, "green", false)]
+    [InlineData(51, "red", true)]
+    public void The_flour_gram_bands_colour_the_bar_and_the_first_past_green_shows_replay(int grams, string colour, bool replay)
+    {
+        var t = FlourOnScale();
+        Pour(t, "Flour", grams).RunFor(0.2);
+        Assert.Equal(grams, Grams(t));
+        Assert.Equal(grams + "g", t.Find("Measure").GetComponent<UIText>()!.Text);
+        var expected = colour switch { "yellow" => Yellow, "green" => Green, _ => Red };
+        Assert.Equal(expected, BarColour(t));
+        Assert.Equal(expected, t.Find("Flour_Image").GetComponent<UIImage>()!.Color);
+        Assert.Equal(replay, t.Shows("Replay_Button"));
+        // The sugar comes in with the first green tick and may be moved half a second later.
+        t.RunFor(0.6);
+        bool sugarIn = grams >= 40;
+        Assert.Equal(sugarIn, t.Find("Sugar").Transform.LocalPosition.X < 4f);
+        Assert.Equal(sugarIn, t.Find("Sugar").GetComponent<WeightDrag>() is not null);
+    }
+
+    [Fact]
+    public void A_tap_shorter_than_a_tick_pours_one_gram_and_a_quick_second_press_does_not_count_twice_as_fast()
+    {
+        var t = FlourOnScale();
+        t.Tap("Flour").RunFor(0.3);
+        Assert.Equal(1, Grams(t));
+        t.Press("Flour").RunFor(0.02);
+        t.Release().Press("Flour");
+        t.RunFor(0.69);
+        t.Release().RunFor(0.2);
+        // One tick at each press, then one every 0.07 s of the second press's 0.7 s.
+        Assert.InRange(Grams(t), 12, 13);
+    }
+
+    // The drop box runs from x -0.91 to 1.03 and y 0.4 to 1.57; each stroke ends moving straight at one edge.
+    [Theory]
+    [InlineData(-0.93f, 1f, -3f, 1f, false)]
+    [InlineData(-0.89f, 1f, -3f, 1f, true)]
+    [InlineData(0f, 1.59f, -3f, 1.59f, false)]
+    [InlineData(0f, 1.55f, -3f, 1.55f, true)]
+    public void An_ingredient_lands_on_the_scale_only_strictly_inside_the_drop_box(float x, float y, float viaX, float viaY, bool lands)
+    {
+        var t = StationRig.Open(Weighing);
+        Assert.True(t.RunUntil(() => t.Find("Flour").GetComponent<WeightDrag>() is not null, 3));
+        t.RunFor(0.1);
+        var start = t.Find("Flour").Transform.Position;
+        t.DragAlong("Flour", (viaX, -0.791f), (viaX, viaY), (x, y));
+        t.RunFor(0.3);
+        var flour = t.Find("Flour");
+        Assert.Equal(lands, flour.GetComponent<ToolkitButton>()!.Enabled);
+        Assert.Equal(lands ? 0 : 1, t.Plays("Up_Sound"));
+        Assert.Equal(lands ? 1 : 0, t.Plays("Add_Sound"));
+        if (lands)
+        {
+            Assert.Null(flour.GetComponent<WeightDrag>());
+            Assert.Equal(0.62f, flour.Transform.LocalPosition.X, 3);
+        }
+        else
+        {
+            Assert.Equal(start, flour.Transform.Position);
+            Assert.Equal(0.5f, t.Find("F_Indication").GetComponent<SpriteRenderer>()!.Color.A);
+        }
+    }
+
+    [Fact]
+    public void A_replay_sends_the_sugar_back_and_the_green_band_brings_it_in_again()
+    {
+        var t = FlourOnScale();
+        Pour(t, "Flour", 52).RunFor(0.3);
+        Assert.True(t.Shows("Replay_Button"));
+        t.Tap("Replay_Button").RunFor(0.4);
+        Assert.False(t.Shows("Replay_Button"));
+        Assert.Equal(0, Grams(t));
+        Assert.Equal(6.11f, t.Find("Sugar").Transform.LocalPosition.X, 2);
+        Assert.Equal(0f, t.Find("Sugar_Ind").GetComponent<SpriteRenderer>()!.Color.A);
+        Pour(t, "Flour", 40).RunFor(0.4);
+        Assert.Equal(3.46f, t.Find("Sugar").Transform.LocalPosition.X, 2);
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Picking_up_the_sugar_puts_the_red_flour_away_and_starts_the_count_again()
+    {
+        var t = FlourOnScale();
+        Pour(t, "Flour", 53);
+        Assert.True(t.RunUntil(() => t.Find("Sugar").GetComponent<WeightDrag>() is not null, 2));
+        t.RunFor(0.2);
+        t.Press("Sugar").Step(2);
+        Assert.False(t.Shows("Replay_Button"));
+        Assert.Equal(0, Grams(t));
+        Assert.Equal("0g", t.Find("Measure").GetComponent<UIText>()!.Text);
+        Assert.Equal(Red, BarColour(t));
+        Assert.Equal("sugar-jar-open", t.SpriteOf("Sugar"));
+        t.Release().RunFor(0.3);
+        Assert.Equal(6.02f, t.Find("Flour").Transform.LocalPosition.X, 2);
+        Assert.False(t.Find("Flour").GetComponent<ToolkitButton>()!.Enabled);
+    }
+
+    [Fact]
+    public void An_arming_that_comes_due_while_its_ingredient_is_already_on_the_scale_leaves_it_there()
+    {
+        var t = FlourOnScale();
+        Pour(t, "Flour", 52).RunFor(0.6);
+        t.Tap("Replay_Button").RunFor(0.3);
+        // The flour poured to green again brings the sugar in a second time; it is on the scale before that arming ends.
+        Pour(t, "Flour", 40);
+        t.RunFor(0.32);
+        t.DragAlong("Sugar", (0.06f, 0.98f));
+        Assert.Null(t.Find("Sugar").GetComponent<WeightDrag>());
+        t.RunFor(0.5);
+        Assert.Null(t.Find("Sugar").GetComponent<WeightDrag>());
+        Assert.True(t.Find("Sugar").GetComponent<ToolkitButton>()!.Enabled);
+    }
+}
