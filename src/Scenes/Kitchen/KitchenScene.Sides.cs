@@ -23,14 +23,14 @@ namespace Sugarplum.Scenes.Kitchen;
 public static partial class KitchenScene
 {
     /// <summary>Where the first tray, pot, glass or cup stands, and the step to the next one.</summary>
-    public static readonly Vector3 TrayOrigin = new(3.9f, -3.1f, 0f);
-    public static readonly Vector3 GlassOrigin = new(4.3f, -1.05f, 0f);
+    public static readonly Vector3 TrayOrigin = new(3.2f, -3.4f, 0f);
+    public static readonly Vector3 GlassOrigin = new(5.2f, -2.0f, 0f);
     public const float SideStep = 1.05f;
 
     /// <summary>The world point at which every shop pop-up opens.</summary>
     public static readonly Vector3 PopUpAt = new(0f, 0.8f, -2f);
 
-    private static readonly Vector3 FryerButtonAt = new(7.3f, -3.1f, 0f);
+    private static readonly Vector3 FryerButtonAt = new(6.6f, -3.4f, 0f);
     private static readonly Vector3 WalletAt = new(4.2f, 4.45f, 0f);
     private static readonly Vector3 PauseAt = new(6.6f, 4.45f, 0f);
     private static readonly Vector3 HomeAt = new(7.8f, 4.5f, 0f);
