@@ -10,9 +10,6 @@ namespace Sugarplum.DollCake.Mixing;
 /// </summary>
 public partial class Mixing_Script : Component
 {
-    // The mixer's partial file reads these; until it does, the compiler sees them written but never read.
-#pragma warning disable CS0169, CS0414
-
     /// <summary>Where <see cref="obj"/> was when the last stir was counted.</summary>
     private Vector3 lastPos;
 
@@ -33,8 +30,6 @@ public partial class Mixing_Script : Component
 
     /// <summary>Stirs counted so far; never reset.</summary>
     private int a;
-
-#pragma warning restore CS0169, CS0414
 
     /// <summary>Set in the scene; no operation uses it.</summary>
     public SceneObject? android_promo;

@@ -13,6 +13,23 @@ public class MakeupStationTests
 
     private static Makeup_Script Station(TestHost t) => t.Component<Makeup_Script>("Makeup");
 
+    // Each locked item's holder carries the category's unlock prefix; the lipstick's buttons drop the "Lips" of their sprites.
+    [Theory]
+    [InlineData("earing", "earing4")]
+    [InlineData("eyeshade", "eyeshade4")]
+    [InlineData("lens", "lens4")]
+    [InlineData("lip", "4")]
+    [InlineData("necklace", "necklace4")]
+    public void A_reward_unlock_saved_under_the_category_prefix_opens_its_item_at_start(string prefix, string item)
+    {
+        var t = StationRig.Open(Makeup, new[] { KeyValuePair.Create(prefix + item, 1) });
+        t.Step();
+        var button = t.Host.Scenes.FindIncludingInactive(item)!;
+        Assert.Equal(prefix, button.Parent!.Name);
+        Assert.True(button.GetComponent<Platform.UI.UIButton>()!.Enabled);
+        Assert.False(button.GetChild(0)!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Lipstick_Icon", "1", "Lipstick", "Lips_Container", "Lips_Again", 70)]
     [InlineData("EyeSHade_Icon", "eyeshade2", "Brush", "EyeShade_Container", "Eye_Shades_Again", 171)]

@@ -72,6 +72,20 @@ public class WeighingStationTests
         Assert.InRange(Grams(t), 12, 13);
     }
 
+    [Fact]
+    public void A_pour_whose_finger_slid_off_the_ingredient_still_ends_on_release()
+    {
+        var t = FlourOnScale();
+        var at = t.ScreenPointOf("Flour");
+        t.PressAt(at).RunFor(0.2);
+        t.MoveTo(at + new System.Numerics.Vector2(-250f, -150f)).RunFor(0.1);
+        t.Release().RunFor(0.1);
+        int poured = Grams(t);
+        t.RunFor(0.5);
+        Assert.Equal(poured, Grams(t));
+        Assert.Equal(0f, t.Find("Flour").Transform.EulerAngles.Z, 1);
+    }
+
     // The drop box runs from x -0.91 to 1.03 and y 0.4 to 1.57; each stroke ends moving straight at one edge.
     [Theory]
     [InlineData(-0.93f, 1f, -3f, 1f, false)]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Platform;
+using Sugarplum.Platform.Input;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
@@ -46,7 +47,7 @@ public sealed class Touch
         {
             return false;
         }
-        at = ScreenOf(target.Transform.Position);
+        at = FingerMotion.ScreenPointOf(host, target);
         host.Pointer.Press(at.X, at.Y);
         host.Step();
         return true;
