@@ -37,6 +37,8 @@ foreach (string key in LockKeys.All())
     GetName.ObjName = key;
     shopComponent.CallMethod("OpenPopUp");
     shopComponent.CallMethod("BuyItems");
+    Console.WriteLine("bought " + key);
+    Console.Out.Flush();
 }
 Console.WriteLine("done");
 return 0;
