@@ -165,4 +165,50 @@ public class WeighingStationTests
         Assert.Null(t.Find("Sugar").GetComponent<WeightDrag>());
         Assert.True(t.Find("Sugar").GetComponent<ToolkitButton>()!.Enabled);
     }
+
+    [Fact]
+    public void Each_green_band_brings_the_next_in_and_the_powder_shows_Next_which_stays_through_red_and_replay()
+    {
+        var t = FlourOnScale();
+        Pour(t, "Flour", 40);
+        foreach (var (name, green, bowl, aside) in new[] { ("Sugar", 30, "Flour_Bowl", -3.05f), ("Milk", 30, "Sugar_Bowl", -2.35f), ("Powder", 20, "Milk_Bowl", 2.11f) })
+        {
+            Assert.True(t.RunUntil(() => t.Find(name).GetComponent<WeightDrag>() is not null, 2), name);
+            Assert.False(t.Shows("Next_Button"));
+            t.RunFor(0.1);
+            t.DragAlong(name, (0.06f, 0.98f));
+            t.RunFor(0.3);
+            Assert.Equal(aside, t.Find(bowl).Transform.LocalPosition.X, 2);
+            Assert.Equal(0.3f, t.Find(bowl).Transform.LocalScale.X, 2);
+            Pour(t, name, green);
+        }
+        t.RunFor(0.1);
+        Assert.True(t.Shows("Next_Button"));
+        Pour(t, "Powder", 31).RunFor(0.1);
+        Assert.Equal(Red, BarColour(t));
+        t.Tap("Replay_Button").RunFor(0.3);
+        Assert.Equal(0, Grams(t));
+        Assert.Equal(0f, t.Find("Powder_in_Bowl").Transform.LocalScale.X);
+        Assert.True(t.Shows("Next_Button"));
+        t.Tap("Next_Button").RunFor(0.35);
+        Assert.Equal(6, t.Host.Scenes.ActiveSceneIndex);
+        Assert.Equal(1, t.Plays("Win_Sound1"));
+        t.RunFor(0.1);
+        Assert.Equal(7, t.Host.Scenes.ActiveSceneIndex);
+    }
+
+    [Fact]
+    public void The_recipe_book_slides_in_from_its_button_and_out_again_from_itself()
+    {
+        var t = StationRig.Open(Weighing);
+        t.RunFor(0.5);
+        t.PressButton("New_Book").RunFor(0.35);
+        Assert.Equal(-1.5f, t.Find("Book").Transform.LocalPosition.Y, 2);
+        Assert.False(t.Find("New_Book").GetComponent<UIButton>()!.Enabled);
+        Assert.True(t.Find("Book").GetComponent<UIButton>()!.Enabled);
+        t.PressButton("Book").RunFor(0.35);
+        Assert.Equal(671.5f, t.Find("Book").Transform.LocalPosition.Y, 2);
+        Assert.True(t.Find("New_Book").GetComponent<UIButton>()!.Enabled);
+        Assert.False(t.Find("Book").GetComponent<UIButton>()!.Enabled);
+    }
 }
