@@ -152,4 +152,48 @@ public class MakeupStationTests
         Assert.Equal(11, t.Host.Scenes.ActiveSceneIndex);
         t.AssertNoErrors();
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_held_brush_closes_the_eyes_and_its_early_release_opens_them_with_the_lens_only_if_one_was_chosen(bool lens)
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        if (lens)
+        {
+            t.Choose("Lens_Icon", "lens2");
+        }
+        t.Choose("EyeSHade_Icon", "eyeshade1").RunFor(0.6);
+        var brush = t.Find("Brush");
+        t.Press("Brush").Step(2);
+        Assert.True(t.Shows("Close_Eyes"));
+        Assert.False(t.Shows("Eyes"));
+        Assert.False(t.Shows("Lens"));
+        Assert.True(t.Shows("Eye_Shades"));
+        var tip = brush.GetComponent<BoxCollider>()!;
+        Assert.Equal((0.05f, 0.05f, -0.7f, 0.34f), (tip.Size.X, tip.Size.Y, tip.Center.X, tip.Center.Y));
+        t.Release().Step();
+        Assert.False(t.Shows("Close_Eyes"));
+        Assert.True(t.Shows("Eyes"));
+        Assert.Equal(lens, t.Shows("Lens"));
+        Assert.False(t.Shows("Eye_Shades"));
+        Assert.Equal((1.68f, 0.77f, 0f, 0f), (tip.Size.X, tip.Size.Y, tip.Center.X, tip.Center.Y));
+    }
+
+    [Fact]
+    public void The_lipstick_paints_with_its_tip_only_while_held_and_erases_no_eyelid_spot()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Lipstick_Icon", "3").RunFor(0.6);
+        var lipstick = t.Find("Lipstick");
+        t.Press("Lipstick").Step(2);
+        var box = lipstick.GetComponent<BoxCollider>()!;
+        Assert.Equal((0.05f, 0.05f, 0f, 0.87f), (box.Size.X, box.Size.Y, box.Center.X, box.Center.Y));
+        t.PaintSpots(lipstick, t.Find("EyeShade_Container").Children.Take(5));
+        Assert.Equal(0, Station(t).e);
+        Assert.All(t.Find("EyeShade_Container").Children, s => Assert.True(s.ActiveSelf));
+        t.Release().Step();
+        Assert.Equal((0.46f, 1.82f, 0f, 0f), (box.Size.X, box.Size.Y, box.Center.X, box.Center.Y));
+        Assert.Equal("Lips3", GameManager.Instance.lips);
+    }
 }
