@@ -32,9 +32,12 @@ public class SpaButtonRunTests
     }
 
     [Fact]
-    public void Next4_pressed_twice_asks_for_the_makeup_station_once()
+    public void Next4_pressed_twice_leaves_once_a_fifth_of_a_second_later_with_the_music_kept()
     {
-        var t = Salon.Open(Salon.Spa);
+        var t = Salon.Open(Salon.GirlChoice);
+        t.RunFor(0.2);
+        t.Host.TapObject("Girl2");
+        Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == Salon.Spa, 1));
         t.Step(2);
         var next = t.Find("Next4");
         next.GetComponent<Platform.Rendering.SpriteRenderer>()!.Enabled = true;
@@ -44,10 +47,13 @@ public class SpaButtonRunTests
         t.Host.TapObject("Next4");
         t.RunFor(0.1);
         t.Host.TapObject("Next4");
+        t.RunFor(0.05);
+        Assert.Equal(Salon.Spa, t.Host.Scenes.ActiveSceneIndex);
         Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == Salon.Makeup, 1));
         t.RunFor(0.5);
         Assert.Equal(Salon.Makeup, t.Host.Scenes.ActiveSceneIndex);
         Assert.Single(t.ScenesLoaded, n => n == t.Host.Scenes.ActiveSceneName);
+        Assert.True(t.Find("BG_Sound").GetComponent<Platform.Audio.SoundSource>()!.IsPlaying);
     }
 
     private static IEnumerator<Wait> Run(New_Spa_Script station, string handler) =>
