@@ -141,4 +141,37 @@ public class MakeupStationTests
         Assert.False(spot.ActiveSelf);
         Assert.Equal(counted, t.Host.Scenes.FindOfType<New_Makeup_Script>()!.e_mask);
     }
+    [Fact]
+    public void Two_hair_picks_within_a_second_leave_the_newer_piece_at_its_row_and_hide_the_own_hair()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Hair_Icon", "Hair12");
+        t.RunFor(0.5);
+        t.PressButton("Hair3");
+        Assert.Equal(2, t.Find("Hair_Container").ChildCount);
+        Assert.Equal("Hair3", New_GameManager.Instance.hair);
+
+        t.RunFor(0.6);
+        Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
+        t.RunFor(1);
+        var piece = Assert.Single(t.Find("Hair_Container").Children);
+        Assert.Equal("Hair3", piece.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(0.1f, piece.Transform.Position.X, 3);
+        Assert.Equal(-0.48f, piece.Transform.Position.Y, 3);
+        Assert.Equal(new System.Numerics.Vector2(1f, 0.95f), new System.Numerics.Vector2(piece.Transform.LocalScale.X, piece.Transform.LocalScale.Y));
+    }
+
+    [Fact]
+    public void A_hair_pick_without_its_template_still_counts_and_hides_the_own_hair()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.Host.Scenes.FindOfType<New_Makeup_Script>()!.hair_inst = null;
+        t.RunFor(2);
+        t.Pick("Hair_Icon", "Hair2");
+        t.RunFor(1.1);
+        Assert.Equal(0, t.Find("Hair_Container").ChildCount);
+        Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Equal("Hair2", New_GameManager.Instance.hair);
+    }
 }
