@@ -40,6 +40,9 @@ public sealed class Touch
     /// <summary>Taps the object where it is drawn; false when it is not on screen.</summary>
     public bool Tap(SceneObject? target) => finger.Tap(target);
 
+    /// <summary>Presses the object's UI button where it is drawn, scrolling its list first; false when it cannot be reached.</summary>
+    public bool PressButton(SceneObject? target) => finger.PressButton(target);
+
     /// <summary>Puts the finger down on the object; false when it is not there.</summary>
     public bool Press(SceneObject? target)
     {
