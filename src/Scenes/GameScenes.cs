@@ -45,9 +45,9 @@ public static class GameScenes
         Add(list, 15, "makeover_makeup", Makeover.MakeupScene.Build);
         Add(list, 16, "jewellery", Makeover.JewelleryScene.Build);
         Add(list, 17, "makeover_dressup", Makeover.DressupScene.Build);
-        Add(list, 18, "MainMenu");
-        Add(list, 19, "SelectionBurger");
-        Add(list, 20, "BurgerLoading");
+        Add(list, 18, "MainMenu", Kitchen.KitchenMenuScene.Build);
+        Add(list, 19, "SelectionBurger", Kitchen.LevelSelectionScene.Build);
+        Add(list, 20, "BurgerLoading", Kitchen.KitchenLoadingScene.Build);
         Add(list, 21, "Burger", s => Kitchen.KitchenScene.Build(s, "Burger"));
         Add(list, 22, "FishKitchen", s => Kitchen.KitchenScene.Build(s, "FishKitchen"));
         Add(list, 23, "PizzaKitchen", s => Kitchen.KitchenScene.Build(s, "PizzaKitchen"));

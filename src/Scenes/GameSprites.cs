@@ -53,6 +53,7 @@ public static class GameSprites
         Makeover.MakeoverSprites.Register(catalogue);
         Kitchen.KitchenGrillSprites.Register(catalogue);
         Kitchen.KitchenSprites.Register(catalogue);
+        Kitchen.KitchenSideSprites.Register(catalogue);
     }
 
     /// <summary>The toolkit collection of the cream-wipe scene's knives.</summary>

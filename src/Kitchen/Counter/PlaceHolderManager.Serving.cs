@@ -55,6 +55,11 @@ public partial class PlaceHolderManager
             helper?.PlayParticle("p_plate", 0f);
             helper?.PlayParticle("p_bin", 0.2f);
             item.Transform.LocalScale = Vector3.Zero;
+            // An emptied holder shows its own sprite again, as serving does; a binned soup pot would stay invisible.
+            if (holder.GetComponent<SpriteRenderer>() is { } holderSprite)
+            {
+                holderSprite.Enabled = true;
+            }
             KitchenObjects.PlaySoundNow(Host, "s_bin");
             if (fullGlass)
             {

@@ -28,11 +28,16 @@ public static class GlassRoutines
         {
             yield break;
         }
+        // A kitchen without this glass has nothing to pour into: no stream, no sound.
         var glass = GlassOf(host, row.Glass);
+        if (glass is null)
+        {
+            yield break;
+        }
         StreamOf(host, row.Stream)?.Play();
         Sound(host, "s_machine");
         Sound(host, "s_pour");
-        if (row.SetsScale && glass is not null)
+        if (row.SetsScale)
         {
             glass.Transform.LocalScale = Vector3.One;
         }

@@ -22,10 +22,13 @@ public sealed partial class SceneManager
         return o;
     }
 
-    /// <summary>Marks <paramref name="o"/> (moved to the roots if needed) to survive scene loads with its subtree.</summary>
-    public void KeepAlive(SceneObject o)
+    /// <summary>
+    /// Marks <paramref name="o"/> (moved to the roots if needed) to survive scene loads with its subtree. A missing
+    /// object (null, as a look-up of something the scene lacks gives, or destroyed) has nothing to keep.
+    /// </summary>
+    public void KeepAlive(SceneObject? o)
     {
-        if (o.IsGone || o.KeptAlive)
+        if (o is null || o.IsGone || o.KeptAlive)
         {
             return;
         }

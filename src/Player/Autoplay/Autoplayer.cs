@@ -38,7 +38,7 @@ public sealed class Autoplayer
             }
             if (road == Road.Kitchen)
             {
-                complete &= new Kitchen.KitchenRoad(host, finger, narrator, snapshots).Run();
+                complete &= new Kitchen.KitchenMenuRoad(host, finger, narrator, snapshots).Run();
                 continue;
             }
             if (hub.Enter(road))

@@ -60,8 +60,9 @@ public static partial class KitchenScene
         var counter = Component<PlaceHolderManager>(s, "Counter");
         var queue = Component<CharacterManager>(s, "Customers");
         var coins = Component<CoinManager>(s, "Coins");
-        Component<BurgerLockManager>(s, "Shop");
         AddStations(s, kitchen);
+        // After the stations, whose start-ups store the kitchen's equipment as bought before the shop hides its overlays.
+        Component<BurgerLockManager>(s, "Shop");
 
         FillCounter(s, counter, row);
         for (int n = 1; n <= 4; n++)

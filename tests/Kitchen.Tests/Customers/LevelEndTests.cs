@@ -38,10 +38,12 @@ public class LevelEndTests
         GameManager.Instance.TargetMoney = atEnd;
         t.RunTo(3);
         GameManager.Instance.TargetMoney = atPanel;
-        t.RunTo(2.01 + 10 - 0.01);
+        // The first call, 2 s after the start frame, ends the level; the panel waits a third of the patience.
+        const double panel = 0.01 + 2 + 30 / 3;
+        t.RunTo(panel - 0.01);
         Assert.Equal(Vector3.Zero, t.Find("LevelComplete").Transform.LocalScale);
         Assert.Equal(Vector3.Zero, t.Find("LevelFailed").Transform.LocalScale);
-        t.RunTo(2.01 + 10 + 2.1);
+        t.RunTo(panel + 2.1);
 
         string shown = passed ? "LevelComplete" : "LevelFailed";
         string hidden = passed ? "LevelFailed" : "LevelComplete";

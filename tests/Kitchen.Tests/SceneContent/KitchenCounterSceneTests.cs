@@ -71,10 +71,13 @@ public class KitchenCounterSceneTests
     [InlineData("DonutKitchen")]
     public void EveryCounterTargetTakesItsOwnTapWithEveryStationFilled(string kitchen)
     {
-        var t = KitchenHost.Open(kitchen);
+        // Every piece bought, as the pizza kitchen has it once the fish kitchen has been opened.
+        var t = KitchenHost.Open(kitchen, settings: Sugarplum.Kitchen.Shop.LockKeys.All().Select(k => new KeyValuePair<string, int>(k, 1)));
         t.Step();
         // Grill places, trays and coin holders all shown, as in the busiest moment of a level.
-        foreach (var o in t.Host.Scenes.AllObjects().Where(o => o.GetComponent<Platform.Toolkit.ToolkitButton>() is not null).ToList())
+        // The shop's overlays stay as the start-up left them: they cover only pieces not bought, and these are.
+        var locks = t.Find("Lock");
+        foreach (var o in t.Host.Scenes.AllObjects().Where(o => o.GetComponent<Platform.Toolkit.ToolkitButton>() is not null && !o.IsDescendantOf(locks)).ToList())
         {
             if (o.Transform.LocalScale.X == 0f)
             {

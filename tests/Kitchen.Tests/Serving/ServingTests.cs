@@ -27,7 +27,7 @@ public class ServingTests
         double tap = t.Time;
         t.Release();
         Assert.Equal(new[] { "s_serve", "s_serve_move" }, CounterSounds(t, before));
-        Assert.Equal(new[] { "p_plate" }, t.ParticlesPlayed);
+        Assert.Equal(new[] { "p_plate" }, t.ParticlesPlayed.Where(p => p.StartsWith("p_", StringComparison.Ordinal)));
         Assert.Equal(plateAt, t.Find("p_plate").Transform.Position);
 
         t.RunTo(tap + 0.1);
@@ -45,7 +45,7 @@ public class ServingTests
         t.RunTo(tap + 0.46);
         Assert.Equal(CharacterManager.Served, slot.SpriteName());
         Assert.Equal(new[] { "s_serve", "s_serve_move", "s_match" }, CounterSounds(t, before));
-        Assert.Equal(new[] { "p_plate", "p_match" }, t.ParticlesPlayed);
+        Assert.Equal(new[] { "p_plate", "p_match" }, t.ParticlesPlayed.Where(p => p.StartsWith("p_", StringComparison.Ordinal)));
         Assert.Equal(slotAt, t.Find("p_match").Transform.Position);
         t.RunTo(tap + 0.56);
         Assert.Equal(1f, slot.Transform.LocalScale.X, 3);
@@ -135,7 +135,7 @@ public class ServingTests
         t.Tap("Plate1").RunFor(0.6);
         Assert.Equal("fries", t.Slot(1, 0).SpriteName());
         Assert.Empty(CounterSounds(t, before));
-        Assert.Equal(new[] { "p_plate" }, t.ParticlesPlayed);
+        Assert.Equal(new[] { "p_plate" }, t.ParticlesPlayed.Where(p => p.StartsWith("p_", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -103,6 +103,23 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void KeepingAMissingOrDestroyedObjectAliveDoesNothing()
+    {
+        // A station opened on its own has no "BG_Sound" to keep.
+        var t = new TestHost(buildList: ThreeScenes()).Fixture(s => s.Object("Old"));
+        var old = t.Find("Old");
+        t.Host.Destroy(old);
+
+        t.Host.Scenes.KeepAlive(t.TryFind("BG_Sound"));
+        t.Host.Scenes.KeepAlive(old);
+        t.LoadScene(1);
+
+        Assert.False(old.KeptAlive);
+        Assert.Equal(new[] { "InOne" }, t.Host.Scenes.AllObjects().Select(o => o.Name));
+        t.AssertNoErrors();
+    }
+
+    [Fact]
     public void AKeptChildMovesToTheRootsAndSurvivesWithoutItsParent()
     {
         var t = new TestHost(buildList: ThreeScenes()).Fixture(s => s.Object("Child", s.Object("Parent", 5, 0, 0)));

@@ -21,6 +21,8 @@ public sealed class KitchenLevelPlay
     // A child looks up about ten times a second.
     private const double LookSeconds = 0.1;
     private const int Customers = 4;
+    // A served dish is on its way for this long; its holder and its order are left alone meanwhile.
+    private const double FlightSeconds = 0.5;
 
     private readonly GameHost host;
     private readonly Finger finger;
@@ -29,6 +31,7 @@ public sealed class KitchenLevelPlay
     private readonly List<string> wanted = new();
     private readonly bool[] visiting = new bool[Customers];
     private readonly bool[] completed = new bool[Customers];
+    private readonly List<(SceneObject Holder, string Order, double Until)> flights = new();
     private string hearts = "";
 
     public KitchenLevelPlay(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots)
@@ -98,6 +101,7 @@ public sealed class KitchenLevelPlay
     private void Watch()
     {
         wanted.Clear();
+        flights.RemoveAll(f => f.Until <= host.Clock.Seconds);
         for (int n = 1; n <= Customers; n++)
         {
             var customer = host.Find("Character" + n);
@@ -118,8 +122,11 @@ public sealed class KitchenLevelPlay
                 string? order = SpriteName(Slot(customer!, i));
                 if (order is not null && order != CharacterManager.Served)
                 {
-                    wanted.Add(order);
                     allServed = false;
+                    if (!flights.Exists(f => f.Order == order))
+                    {
+                        wanted.Add(order);
+                    }
                 }
             }
             if (allServed && !completed[n - 1])
@@ -148,7 +155,7 @@ public sealed class KitchenLevelPlay
         }
         foreach (var holder in host.Scenes.AllObjects())
         {
-            if (!IsServingHolder(holder) || holder.GetChild(0) is not { } item || !IsShown(item) || SpriteName(item) is not { } dish)
+            if (!IsServingHolder(holder) || flights.Exists(f => f.Holder == holder) || holder.GetChild(0) is not { } item || !IsShown(item) || SpriteName(item) is not { } dish)
             {
                 continue;
             }
@@ -157,6 +164,7 @@ public sealed class KitchenLevelPlay
                 if (CharacterManager.Matches(dish, order))
                 {
                     narrator.Say($"match: {holder.Name} holds {dish}, asked for as {order}; tapping it");
+                    flights.Add((holder, order, host.Clock.Seconds + FlightSeconds));
                     return finger.Tap(holder);
                 }
             }
