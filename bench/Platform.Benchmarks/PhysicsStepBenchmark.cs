@@ -60,7 +60,8 @@ public class PhysicsStepBenchmark
             for (int j = i + 1; j < boxes.Length; j++)
             {
                 var (bMin, bMax) = bounds[j];
-                if ((boxes[i].IsTrigger || boxes[j].IsTrigger) && aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y)
+                bool either = boxes[i].IsTrigger || boxes[j].IsTrigger;
+                if (either && aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y)
                 {
                     overlaps++;
                 }

@@ -12,11 +12,11 @@ namespace Sugarplum.Platform.Settings;
 /// <remarks>
 /// Nothing here throws for a bad disk or a bad file; the game plays on with the values in memory and the
 /// trouble is handed to the error callback. A file that cannot be understood, and anything at the path that is
-/// not a regular file of a sane size (a folder, a link to nothing, a named pipe, a huge file), is moved aside to
-/// "&lt;name&gt;.corrupt-&lt;n&gt;" and the store starts empty. A write goes to a temporary file of its own,
-/// created new in the same folder, is flushed to disk and then renamed over the file, and the folder is flushed
-/// after the rename, so the file always holds either the old contents or the new ones, even when two stores
-/// write it.
+/// not a regular file of a sane size (a folder, a link to nothing, a named pipe, a socket, a huge file), is
+/// moved aside to "&lt;name&gt;.corrupt-&lt;n&gt;" and the store starts empty. A write goes to a temporary file
+/// of its own, created new in the same folder, is flushed to disk and then renamed over the file, and the folder
+/// is flushed after the rename, so the file always holds either the old contents or the new ones, even when two
+/// stores write it.
 /// </remarks>
 public sealed class FileSettingsStore : ISettingsStore
 {
@@ -206,10 +206,10 @@ public sealed class FileSettingsStore : ISettingsStore
     /// </summary>
     private byte[]? ReadSane(out string? problem)
     {
-        using FileStream stream = UnixFiles.Applies
+        using FileStream? stream = UnixFiles.Applies
             ? UnixFiles.OpenForReading(FilePath)
             : new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-        if (!stream.CanSeek)
+        if (stream is null || !stream.CanSeek)
         {
             problem = "is not a regular file";
             return null;

@@ -17,13 +17,24 @@ internal static class UnixFiles
 
     private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x0100_0000 : 0x0008_0000;
 
-    /// <summary>Opens <paramref name="path"/> to read without blocking on a pipe; throws an <see cref="IOException"/> on failure.</summary>
-    public static FileStream OpenForReading(string path)
+    // The same number on Linux and macOS: what opening a socket file gives.
+    private const int NoSuchDeviceOrAddress = 6;
+
+    /// <summary>
+    /// Opens <paramref name="path"/> to read without blocking on a pipe, or null for an entry that no open can read
+    /// (a socket); throws an <see cref="IOException"/> on any other failure.
+    /// </summary>
+    public static FileStream? OpenForReading(string path)
     {
         int fd = NativeOpen(path, NonBlocking | CloseOnExec);
         if (fd < 0)
         {
-            throw new IOException($"open failed with error {Marshal.GetLastPInvokeError()}");
+            int error = Marshal.GetLastPInvokeError();
+            if (error == NoSuchDeviceOrAddress)
+            {
+                return null;
+            }
+            throw new IOException($"open failed with error {error}");
         }
         return new FileStream(new SafeFileHandle(fd, ownsHandle: true), FileAccess.Read, bufferSize: 0);
     }

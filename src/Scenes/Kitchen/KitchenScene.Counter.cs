@@ -76,7 +76,7 @@ public static partial class KitchenScene
             counter.Plate.Add(ServingHolder(s, "Plate" + n, "kitchen_plate", new Vector3(PlateX(n), PlateY, 0f), "PlateItem" + n, null, counter.Owner, 0.8f));
         }
 
-        Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.5f, PlateY, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
+        Tappable(SceneKit.SpriteObject(s, "BinBtn", "kitchen_bin", new Vector3(7.6f, -3.3f, 0f), order: 6), counter.Owner, nameof(PlaceHolderManager.CheckBin));
         s.Object("CurvePoint", -0.5f, 0.9f);
         SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-0.8f, 4.5f, 0f), order: 40);
         // The heart counter stays put on the screen, beside the heart icon, in canvas units.

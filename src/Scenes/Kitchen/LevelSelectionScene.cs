@@ -15,13 +15,10 @@ namespace Sugarplum.Scenes.Kitchen;
 /// <summary>
 /// Build index 19, "SelectionBurger": four kitchen entries, of which the fish and donut ones are shown open
 /// by the menu's own component, and the level window with one panel of twenty level buttons per kitchen.
-/// The window is laid out in canvas units (800 x 480 over the screen) under a root scaled to world units.
+/// The window is laid out in canvas units (800 x 480 over the screen) on a screen-space canvas.
 /// </summary>
 public static class LevelSelectionScene
 {
-    /// <summary>World units per canvas unit: 16 world units over 800.</summary>
-    public const float CanvasScale = 0.02f;
-
     private const int Columns = 5;
 
     // Entry object, its button, the button's sprite, world x, whether the entry starts shown open.
@@ -75,7 +72,7 @@ public static class LevelSelectionScene
     // The window starts hidden with its board below the screen; each kitchen's panel starts at zero scale.
     private static SceneObject LevelWindow(SceneBuilder s, SelectionManager manager)
     {
-        var canvas = s.Object("LevelCanvas", null, new Vector3(0f, 0f, -1f)).Scaled(CanvasScale, CanvasScale, 1f);
+        var canvas = SceneKit.Canvas(s, "LevelCanvas");
         var window = s.Object("SelectionLevel", canvas);
         var board = SceneKit.Image(s, "LevelBoard", "level_board", new Vector3(SelectionManager.BoardOut.X, SelectionManager.BoardOut.Y, 0f), new Vector2(600f, 400f), window);
         SceneKit.Image(s, "icon", "icon_burger", new Vector3(-250f, 150f, 0f), new Vector2(70f, 70f), board);

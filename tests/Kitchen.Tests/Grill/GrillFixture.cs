@@ -35,7 +35,8 @@ public sealed class GrillFixture
     public PlaceHolderManager Counter => T.Host.Scenes.FindOfType<PlaceHolderManager>()!;
 
     /// <summary>Loads a fixture scene named <paramref name="kitchen"/> and runs its first frame (the start-ups).</summary>
-    public static GrillFixture Load(string kitchen, int places = 6, int plates = 6, IEnumerable<KeyValuePair<string, int>>? settings = null)
+    public static GrillFixture Load(string kitchen, int places = 6, int plates = 6, IEnumerable<KeyValuePair<string, int>>? settings = null,
+        Action<SceneBuilder, PlaceHolderManager>? more = null)
     {
         var row = GrillKitchenRow.For(kitchen) ?? GrillKitchenRow.All[1];
         var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
@@ -94,6 +95,7 @@ public sealed class GrillFixture
                         b.PressMethod = name.Replace("Hotdog.", "", StringComparison.Ordinal);
                     });
             }
+            more?.Invoke(s, counter);
         }, kitchen);
         t.Step();
         return new GrillFixture(t, kitchen);

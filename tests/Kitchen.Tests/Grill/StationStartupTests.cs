@@ -1,3 +1,8 @@
+using Sugarplum.Kitchen.Drinks;
+using Sugarplum.Kitchen.Stations;
+using Sugarplum.Platform.Rendering;
+using Sugarplum.Platform.Scenes;
+
 namespace Sugarplum.Kitchen.Tests.Grill;
 
 public class StationStartupTests
@@ -37,5 +42,33 @@ public class StationStartupTests
         f.Tap("home").T.Step();
 
         Assert.Equal("MainMenu", f.T.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData("FishKitchen", "fill-glass,fill-glass,fill-glass")]
+    [InlineData("PizzaKitchen", "fill-glass,empty-glass,empty-glass")]
+    public void The_fish_and_pizza_starts_pour_their_own_glasses(string kitchen, string after)
+    {
+        var f = GrillFixture.Load(kitchen, more: (s, counter) =>
+        {
+            s.Object("Drinks").AddComponent<DrinkManager>().Glass =
+                new[] { "empty-glass", "fill-glass", "fill-glass3" }.Select(n => new Sprite(n)).ToList();
+            for (int i = 1; i <= 3; i++)
+            {
+                counter.Drink.Add(s.Object("Glass" + i).With<SpriteRenderer>(r => r.Sprite = new Sprite("empty-glass")));
+            }
+        });
+
+        f.T.RunFor(3.1);
+
+        Assert.Equal(after.Split(','), f.Counter.Drink.Select(GrillFixture.NameOf));
+    }
+
+    [Fact]
+    public void The_donut_start_calls_its_juicer_by_name_every_three_seconds()
+    {
+        var f = GrillFixture.Load("DonutKitchen");
+
+        Assert.True(f.T.Component<DonutManager>("Station").IsRepeating(nameof(DonutManager.DrinkManager)));
     }
 }

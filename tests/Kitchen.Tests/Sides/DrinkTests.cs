@@ -235,4 +235,26 @@ public class DrinkTests
         Assert.Equal(state == "empty" ? "empty-glass" : "fill-glass", t.SpriteOf("Glass1"));
         t.AssertNoErrors();
     }
+
+    // Juice scales of the cups; the cup a cycle fills (0: none).
+    [Theory]
+    [InlineData(new[] { 0f, 0f, 0f }, 1)]
+    [InlineData(new[] { 1f, 0.99f, 0f }, 2)]
+    [InlineData(new[] { 1f, 1f, 0f }, 3)]
+    [InlineData(new[] { 1.2f, 1f, 1f }, 0)]
+    public void AJuicerCycleTakesTheFirstCupWhoseJuiceIsBelowFull(float[] juice, int expected)
+    {
+        var t = SideFixture.Load("DonutKitchen", s =>
+        {
+            SideFixture.Juicer(s, juice);
+            s.Object("DonutManager").With<DonutManager>();
+        });
+        t.Component<DonutManager>("DonutManager").DrinkManager();
+        Assert.Equal(expected == 0 ? 0f : 1f, t.ScaleX("layer"));
+        t.RunFor(4.02);
+        for (int i = 1; i <= juice.Length; i++)
+        {
+            Assert.Equal(i == expected ? 1f : juice[i - 1], t.ScaleX("Juice" + i));
+        }
+    }
 }

@@ -15,6 +15,7 @@ public class AllocationGuardTests
         { "idle scene with frame calls", 200 },
         { "timed sequences", 200 },
         { "dragged collider over triggers", 200 },
+        { "dragged collider over 1,500 triggers", 200 },
         { "chained tweens", 200 },
         { "table tweens", 200 },
         { "toolkit button taps", 100 },
@@ -32,6 +33,25 @@ public class AllocationGuardTests
 
         Assert.Equal(0, allocated);
         Assert.NotEqual(signature, s.Signature);
+    }
+
+    [Fact]
+    public void Finding_by_name_among_10000_objects_allocates_nothing_whether_found_or_not()
+    {
+        var s = new NamedObjectsScenario(10_000);
+        string near = NamedObjectsScenario.NameOf(s.Count - 3);
+        SceneObject? hit = null;
+        SceneObject? miss = null;
+
+        long allocated = Allocated(() =>
+        {
+            hit = s.Host.Find(near);
+            miss = s.Host.Find("Node XYZ");
+        }, 100);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(near, hit?.Name);
+        Assert.Null(miss);
     }
 
     [Fact]
@@ -80,6 +100,7 @@ public class AllocationGuardTests
         "idle scene with frame calls" => new IdleSceneScenario(),
         "timed sequences" => new SequenceScenario(),
         "dragged collider over triggers" => new DragScenario(),
+        "dragged collider over 1,500 triggers" => new DragScenario(1_500),
         "chained tweens" => new ChainedTweenScenario(),
         "table tweens" => new TableTweenScenario(),
         "toolkit button taps" => new ButtonPressScenario(),

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Sugarplum.Platform.Settings;
 
@@ -25,13 +26,16 @@ public sealed class FileSettingsStoreOddEntryTests : IDisposable
     [InlineData("a link to nothing")]
     [InlineData("a link loop")]
     [InlineData("a named pipe")]
+    [InlineData("a socket")]
     [InlineData("a folder")]
     public void An_odd_entry_is_set_aside_unread_and_saving_goes_on(string entry)
     {
-        if (!OperatingSystem.IsLinux() && entry is "a named pipe" or "a link loop")
+        if (!OperatingSystem.IsLinux() && entry is "a named pipe" or "a link loop" or "a socket")
         {
             return;
         }
+        // Listening, as another program's would be; its entry goes when the socket closes.
+        using var socket = entry == "a socket" ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) : null;
         switch (entry)
         {
             case "a file of gigabytes":
@@ -54,6 +58,9 @@ public sealed class FileSettingsStoreOddEntryTests : IDisposable
             case "a named pipe":
                 // With no writer, a plain open of it would wait for ever.
                 Assert.Equal(0, MakeFifo(SettingsPath, 0b110_000_000));
+                break;
+            case "a socket":
+                socket!.Bind(new UnixDomainSocketEndPoint(SettingsPath));
                 break;
             case "a folder":
                 Directory.CreateDirectory(SettingsPath);

@@ -25,7 +25,7 @@ public sealed class CoinPlay : IKitchenStationPlay
         for (int n = 1; n <= 4; n++)
         {
             var holder = host.Find("Character" + n + "-coin");
-            if (holder is null || holder.Transform.LocalScale.X <= 0f || holder.Transform.LocalScale.X < 0.29f)
+            if (holder is null || !holder.ActiveInHierarchy || holder.Transform.LocalScale.X <= 0f)
             {
                 continue;
             }

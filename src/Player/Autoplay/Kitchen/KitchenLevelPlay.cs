@@ -111,28 +111,24 @@ public sealed class KitchenLevelPlay
                 narrator.Say($"visit: Character{n} asks for {string.Join(", ", Orders(customer!))}");
                 completed[n - 1] = false;
             }
+            // The last dish lands in the frame the customer turns to go, so a completion shows as all slots served.
+            if (customer is not null && (waiting || visiting[n - 1]) && !completed[n - 1] && AllServed(customer))
+            {
+                completed[n - 1] = true;
+                narrator.Say($"completion: Character{n} has all three dishes and leaves");
+            }
             visiting[n - 1] = waiting;
             if (!waiting)
             {
                 continue;
             }
-            bool allServed = true;
             for (int i = 0; i < 3; i++)
             {
                 string? order = SpriteName(Slot(customer!, i));
-                if (order is not null && order != CharacterManager.Served)
+                if (order is not null && order != CharacterManager.Served && !flights.Exists(f => f.Order == order))
                 {
-                    allServed = false;
-                    if (!flights.Exists(f => f.Order == order))
-                    {
-                        wanted.Add(order);
-                    }
+                    wanted.Add(order);
                 }
-            }
-            if (allServed && !completed[n - 1])
-            {
-                completed[n - 1] = true;
-                narrator.Say($"completion: Character{n} has all three dishes");
             }
         }
         string now = TextOf("TargetCoin");
@@ -175,6 +171,18 @@ public sealed class KitchenLevelPlay
     private static bool IsServingHolder(SceneObject o) =>
         o.ActiveInHierarchy && IsShown(o) && o.GetComponent<GetGadrel>() is not null &&
         o.GetComponent<ToolkitButton>() is { IsActiveAndEnabled: true, PressMethod: PlaceHolderManager.PlateBtnHandler };
+
+    private static bool AllServed(SceneObject customer)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            if (SpriteName(Slot(customer, i)) != CharacterManager.Served)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     private IEnumerable<string> Orders(SceneObject customer)
     {

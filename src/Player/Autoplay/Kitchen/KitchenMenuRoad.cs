@@ -46,7 +46,9 @@ public sealed class KitchenMenuRoad
     public bool Run()
     {
         var hub = new HubPlay(host, finger, narrator);
-        if (!UnlockOnHub() || !hub.Enter(Road.Kitchen))
+        bool unlocked = UnlockOnHub();
+        snapshots?.TakeNow("home-end");
+        if (!unlocked || !hub.Enter(Road.Kitchen))
         {
             return Stop("the kitchen mode did not open from the home screen");
         }
