@@ -20,6 +20,8 @@ public class MakeupStationTests
         var look = New_GameManager.Instance;
         Assert.Equal(("Blushon2", "Eye_Color3", "Hair2", "Eye_Lash1", "Lipstick4"), (look.blushon, look.eye_color, look.hair, look.eye_lash, look.lipstick));
         Assert.Equal("Blushon2", t.Find("Blushon").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.All(new[] { "Blushon", "Eye_Color", "Eye_Lash", "Lipstick" }, l => Assert.True(t.Find(l).GetComponent<SpriteRenderer>()!.Enabled, l + " hidden"));
+        Assert.Equal("Eye_Color3", t.Find("Eye_Color").GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.All(t.Find("Eye_Lash_Mask").Children, spot => Assert.False(spot.ActiveSelf));
 
@@ -173,5 +175,46 @@ public class MakeupStationTests
         Assert.Equal(0, t.Find("Hair_Container").ChildCount);
         Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.Equal("Hair2", New_GameManager.Instance.hair);
+    }
+
+    [Theory]
+    [InlineData("blushon")]
+    [InlineData("eye_color")]
+    [InlineData("hair")]
+    [InlineData("eye_lash")]
+    [InlineData("lipstick")]
+    public void Next_stays_away_while_any_one_category_is_left_undone(string skipped)
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2.2);
+        Assert.Equal(new System.Numerics.Vector3(-3.616f, -2.15f, 0f), t.Find("Lipstick_Icon").Transform.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(-2.94f, 1.04f, 0f), t.Find("Eye_Color_Icon").Transform.LocalPosition);
+        Assert.Equal(1f, t.Find("Main_Panel").Transform.LocalScale.X, 3);
+        if (skipped != "blushon")
+        {
+            t.Pick("Blushon_Icon", "Blushon2");
+            t.PaintUntilDone("Blushon_Brush", "Blushon_Mask");
+        }
+        if (skipped != "eye_color")
+        {
+            t.Pick("Eye_Color_Icon", "Eye_Color3");
+        }
+        if (skipped != "hair")
+        {
+            t.Pick("Hair_Icon", "Hair2");
+        }
+        if (skipped != "eye_lash")
+        {
+            t.Pick("Eye_Lash_Icon", "Eye_Lash1");
+            t.PaintUntilDone("Eye_Lash_Brush", "Eye_Lash_Mask");
+        }
+        if (skipped != "lipstick")
+        {
+            t.Pick("Lipstick_Icon", "Lipstick4");
+            t.PaintUntilDone("Lipstick_Real", "Lipstick_Mask");
+        }
+        t.RunFor(1);
+        Assert.False(t.Find("Next_Button").GetComponent<ToolkitButton>()!.Enabled);
+        Assert.DoesNotContain("Sound4", t.SoundsPlayed);
     }
 }
