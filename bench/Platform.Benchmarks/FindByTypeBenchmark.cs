@@ -24,13 +24,13 @@ public class FindByTypeBenchmark
     }
 
     [Benchmark(Description = "Find by type, the station 3rd from the end")]
-    public TypedStation? FindStation() => scene.Host.Scenes.FindOfType<TypedStation>();
+    public Component? FindStation() => scene.Host.Scenes.FindOfType<TypedStation>();
 
     [Benchmark(Description = "Find by type, missing")]
-    public PressTarget? FindMissing() => scene.Host.Scenes.FindOfType<PressTarget>();
+    public Component? FindMissing() => scene.Host.Scenes.FindOfType<PressTarget>();
 
     [Benchmark(Description = "Walk of every object's components to the station (reference)")]
-    public TypedStation? WalkToStation()
+    public Component? WalkToStation()
     {
         foreach (var o in scene.Host.Scenes.AllObjects())
         {
