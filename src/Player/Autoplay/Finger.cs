@@ -9,7 +9,8 @@ namespace Sugarplum.Player.Autoplay;
 /// <summary>
 /// Touches the screen as a child would: presses where things are drawn (canvas UI at its screen place, the
 /// world through the camera), holds, drags along a path at a finger's speed dwelling on what it paints, and
-/// scrolls a list before pressing a button it holds out of view.
+/// scrolls a list before pressing a button it holds out of view. A play may also keep the finger down and
+/// steer it stroke by stroke (press, move, dwell, lift), stopping a stroke once what it waits for has happened.
 /// </summary>
 public sealed class Finger
 {
@@ -68,6 +69,84 @@ public sealed class Finger
         motion.DragAlong(path);
         return true;
     }
+
+    /// <summary>Holds the finger on the object until <paramref name="until"/> holds or the limit passes, then lifts it; false when it did not hold in time.</summary>
+    public bool Hold(SceneObject? target, Func<bool> until, double limitSeconds)
+    {
+        if (!Press(target))
+        {
+            return false;
+        }
+        bool reached = host.RunUntil(until, limitSeconds);
+        Release();
+        return reached;
+    }
+
+    /// <summary>
+    /// Picks the object up where it is drawn, carries it so that its position lands on <paramref name="world"/>
+    /// (stopping early once <paramref name="stopWhen"/> holds), and lets go; false when it is not there.
+    /// </summary>
+    public bool DragTo(SceneObject? target, Vector3 world, Func<bool>? stopWhen = null)
+    {
+        if (!Press(target))
+        {
+            return false;
+        }
+        var grab = target!.Transform.Position;
+        MoveBy(new Vector3(world.X - grab.X, world.Y - grab.Y, 0f), stopWhen);
+        Release();
+        return true;
+    }
+
+    /// <summary>Puts the finger down on the object where it is drawn and keeps it there; false when it is not there.</summary>
+    public bool Press(SceneObject? target)
+    {
+        if (!IsThere(target))
+        {
+            return false;
+        }
+        motion.Press(ScreenOf(target!));
+        return true;
+    }
+
+    /// <summary>
+    /// Slides the held finger to <paramref name="screen"/> at a finger's speed, a frame at a time, and dwells there
+    /// for a physics step; it stops where it is as soon as <paramref name="stopWhen"/> holds.
+    /// </summary>
+    public void MoveTo(Vector2 screen, Func<bool>? stopWhen = null)
+    {
+        var from = host.Pointer.Position;
+        float perFrame = motion.Speed * (float)(host.Clock.FrameMicros / 1_000_000.0);
+        int frames = Math.Max(1, (int)Math.Ceiling(Vector2.Distance(from, screen) / perFrame));
+        for (int i = 1; i <= frames; i++)
+        {
+            var p = Vector2.Lerp(from, screen, i / (float)frames);
+            host.Pointer.Move(p.X, p.Y);
+            host.Step();
+            if (stopWhen?.Invoke() == true)
+            {
+                return;
+            }
+        }
+        motion.Dwell(motion.DwellFrames - 1);
+    }
+
+    /// <summary>Slides the held finger by a world-space distance, as <see cref="MoveTo"/> does.</summary>
+    public void MoveBy(Vector3 worldDelta, Func<bool>? stopWhen = null)
+    {
+        var pointer = host.Pointer.Position;
+        var now = host.MainCamera.ScreenToWorld(new Vector3(pointer, 0f));
+        MoveTo(ScreenOf(now + worldDelta), stopWhen);
+    }
+
+    /// <summary>Keeps the finger where it is for <paramref name="frames"/> frames.</summary>
+    public void Dwell(int frames) => motion.Dwell(frames);
+
+    /// <summary>Lifts the finger.</summary>
+    public void Release() => motion.Release();
+
+    /// <summary>Where the world point is on screen, in pixels.</summary>
+    public Vector2 ScreenOf(Vector3 world) => motion.ScreenPointOf(world);
 
     /// <summary>
     /// Presses the object's UI button where a finger reaches it, on a canvas or in the world, scrolling its list

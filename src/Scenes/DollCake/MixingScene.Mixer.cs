@@ -38,7 +38,7 @@ public static partial class MixingScene
             station.obj = machine.Transform;
         }
         var arrow = DollKit.Sprite(s, "Arrow", "swipe_arrow_right", 2.1f, 0.7f, 13, shown: false);
-        s.Host.Tweens.MoveLocal(arrow, new Vector2(2.6f, 0.7f), 0.4f).SetLoops(-1, LoopKind.BackAndForth).SetId("m_anim");
+        s.Host.Tweens.MoveLocal(arrow, new Vector2(2.6f, 0.7f), 0.4f).SetLoops(-1, LoopKind.BackAndForth).SetId("m_anim").Pause();
 
         DollKit.Sprite(s, "Mixture", "mix1", 0f, 0.35f, 3, bowl, shown: false);
         foreach (var (name, x, y) in Drops)

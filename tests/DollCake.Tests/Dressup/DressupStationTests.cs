@@ -9,18 +9,30 @@ public class DressupStationTests
 {
     private const int Dressup = 4;
 
-    [Fact]
-    public void The_doll_wears_the_makeup_chosen_before_and_a_choice_that_matches_nothing_leaves_its_part()
+    // Each row leaves one choice unmatched: that part keeps the scene's sprite, the others wear their choice.
+    [Theory]
+    [InlineData("Necklace")]
+    [InlineData("Lens")]
+    [InlineData("EyeShades")]
+    [InlineData("Lips")]
+    [InlineData("Earings")]
+    public void The_doll_wears_the_makeup_chosen_before_and_a_choice_that_matches_nothing_leaves_its_part(string unmatched)
     {
         var t = new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList());
+        var worn = new Dictionary<string, (string Choice, string AtStart)>
+        {
+            ["Necklace"] = ("necklace3", "necklace1"), ["Lens"] = ("lens2", "lens1"), ["EyeShades"] = ("eyeshade4", "eyeshade1"),
+            ["Lips"] = ("Lips2", "Lips1"), ["Earings"] = ("earing3", "earing1"),
+        };
+        string Choice(string part) => part == unmatched ? "nothing" : worn[part].Choice;
         var chosen = GameManager.Instance;
-        (chosen.necklace, chosen.lens, chosen.eyeshades, chosen.lips, chosen.earings) = ("necklace3", "lens2", "eyeshade4", "Lips2", "nothing");
+        (chosen.necklace, chosen.lens, chosen.eyeshades, chosen.lips, chosen.earings) =
+            (Choice("Necklace"), Choice("Lens"), Choice("EyeShades"), Choice("Lips"), Choice("Earings"));
         t.LoadScene(Dressup).Step();
-        Assert.Equal("necklace3", t.SpriteOf("Necklace"));
-        Assert.Equal("lens2", t.SpriteOf("Lens"));
-        Assert.Equal("eyeshade4", t.SpriteOf("EyeShades"));
-        Assert.Equal("Lips2", t.SpriteOf("Lips"));
-        Assert.Equal("earing1", t.SpriteOf("Earings"));
+        foreach (var (part, (choice, atStart)) in worn)
+        {
+            Assert.Equal(part == unmatched ? atStart : choice, t.SpriteOf(part));
+        }
     }
 
     [Fact]
@@ -57,14 +69,26 @@ public class DressupStationTests
         var flower = t.Find("Flower_Container").GetChild(0)!;
         // Brought level with the target first, so that the last stroke runs straight at the edge.
         t.PickUpAndDrop(flower.Name, -2f, y);
+        t.RunFor(0.2);
+        t.Press(flower.Name).Step(2);
+        Assert.Equal(12, flower.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Equal(0.8f, flower.Transform.LocalScale.X);
+        t.Release().RunFor(0.2);
         t.PickUpAndDrop(flower.Name, x, y);
         Assert.Equal(binned, flower.IsGone);
+        t.RunFor(0.15);
+        // A flower let go goes down with the bin at once; a binned one sends it down half a second later.
+        Assert.Equal(binned ? -2.55f : -4.83f, t.Find("DustBin").Transform.LocalPosition.Y, 2);
+        t.RunFor(1);
+        Assert.Equal(-4.83f, t.Find("DustBin").Transform.LocalPosition.Y, 2);
         Assert.Equal(binned ? 1 : 0, t.Plays("DustBin_Sound"));
         Assert.Equal("flower1", GameManager.Instance.flower);
         if (!binned)
         {
             // A flower stays where it is let go.
             Assert.Equal(x, flower.Transform.Position.X, 1);
+            Assert.Equal(10, flower.GetComponent<SpriteRenderer>()!.SortingOrder);
+            Assert.Equal(1f, flower.Transform.LocalScale.X);
         }
     }
 

@@ -152,4 +152,141 @@ public class MakeupStationTests
         Assert.Equal(11, t.Host.Scenes.ActiveSceneIndex);
         t.AssertNoErrors();
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_held_brush_closes_the_eyes_and_its_early_release_opens_them_with_the_lens_only_if_one_was_chosen(bool lens)
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        if (lens)
+        {
+            t.Choose("Lens_Icon", "lens2");
+        }
+        t.Choose("EyeSHade_Icon", "eyeshade1").RunFor(0.6);
+        var brush = t.Find("Brush");
+        t.Press("Brush").Step(2);
+        Assert.True(t.Shows("Close_Eyes"));
+        Assert.False(t.Shows("Eyes"));
+        Assert.False(t.Shows("Lens"));
+        Assert.True(t.Shows("Eye_Shades"));
+        var tip = brush.GetComponent<BoxCollider>()!;
+        Assert.Equal((0.05f, 0.05f, -0.7f, 0.34f), (tip.Size.X, tip.Size.Y, tip.Center.X, tip.Center.Y));
+        t.Release().Step();
+        Assert.False(t.Shows("Close_Eyes"));
+        Assert.True(t.Shows("Eyes"));
+        Assert.Equal(lens, t.Shows("Lens"));
+        Assert.False(t.Shows("Eye_Shades"));
+        Assert.Equal((1.68f, 0.77f, 0f, 0f), (tip.Size.X, tip.Size.Y, tip.Center.X, tip.Center.Y));
+    }
+
+    [Fact]
+    public void The_lipstick_paints_with_its_tip_only_while_held_and_erases_no_eyelid_spot()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Lipstick_Icon", "3").RunFor(0.6);
+        var lipstick = t.Find("Lipstick");
+        t.Press("Lipstick").Step(2);
+        var box = lipstick.GetComponent<BoxCollider>()!;
+        Assert.Equal((0.05f, 0.05f, 0f, 0.87f), (box.Size.X, box.Size.Y, box.Center.X, box.Center.Y));
+        t.PaintSpots(lipstick, t.Find("EyeShade_Container").Children.Take(5));
+        Assert.Equal(0, Station(t).e);
+        Assert.All(t.Find("EyeShade_Container").Children, s => Assert.True(s.ActiveSelf));
+        t.Release().Step();
+        Assert.Equal((0.46f, 1.82f, 0f, 0f), (box.Size.X, box.Size.Y, box.Center.X, box.Center.Y));
+        Assert.Equal("Lips3", GameManager.Instance.lips);
+    }
+
+    // A held piece shrinks over everything and the bin rises; let go elsewhere, it settles back and the bin goes down.
+    [Theory]
+    [InlineData("Earing_Icon", "earing2", "Earing_Container", 4, 1f)]
+    [InlineData("Necklace_Icon", "necklace2", "Necklace_Container", 5, 0.9f)]
+    public void A_held_piece_lifts_the_bin_and_settles_at_its_slot_order_and_scale(string icon, string item, string container, int order, float scale)
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose(icon, item).RunFor(0.7);
+        var piece = t.Find(container).GetChild(0)!;
+        t.Press(piece.Name).RunFor(0.15);
+        Assert.Equal(10, piece.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Equal(0.8f, piece.Transform.LocalScale.X);
+        Assert.Equal(-2.55f, t.Find("DustBin").Transform.LocalPosition.Y, 2);
+        t.Release().RunFor(0.15);
+        Assert.Equal(order, piece.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Equal(scale, piece.Transform.LocalScale.X);
+        Assert.Equal(-4.83f, t.Find("DustBin").Transform.LocalPosition.Y, 2);
+        Assert.False(piece.IsGone);
+    }
+
+    [Fact]
+    public void A_colour_choice_brings_the_tool_out_shows_its_layer_and_a_new_colour_brings_the_erased_spots_back()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Lipstick_Icon", "2").RunFor(0.6);
+        Assert.Equal(1, t.Plays("Panel_Sound"));
+        Assert.True(t.Shows("Lips"));
+        Assert.Equal("Lips2", t.SpriteOf("Lips"));
+        Assert.Equal("lipstick2", t.SpriteOf("Lipstick"));
+        var lipstick = t.Find("Lipstick");
+        Assert.Equal(-2.52f, lipstick.Transform.LocalPosition.Y, 3);
+        var spots = t.Find("Lips_Container").Children.ToList();
+        t.Press("Lipstick").Step(2);
+        t.PaintSpots(lipstick, spots.Take(10));
+        t.Release().Step();
+        Assert.Equal(10, Station(t).l);
+        t.Choose("Lipstick_Icon", "3").Step();
+        Assert.Equal(0, Station(t).l);
+        Assert.All(spots, spot => Assert.True(spot.ActiveSelf));
+        t.Choose("EyeSHade_Icon", "eyeshade3").RunFor(0.6);
+        Assert.True(t.Shows("Eye_Shades"));
+        Assert.Equal(-2.64f, t.Find("Brush").Transform.LocalPosition.Y, 3);
+    }
+
+    [Theory]
+    [InlineData("Lipstick_Icon", "1", "Lipstick", "Lips_Container", "Win_Sound1", -4.27f)]
+    [InlineData("EyeSHade_Icon", "eyeshade2", "Brush", "EyeShade_Container", "Win_Sound2", -3.9f)]
+    public void A_completed_painting_sounds_once_and_its_tool_goes_back_to_rest(string icon, string colour, string toolName, string spots, string sound, float restY)
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose(icon, colour).RunFor(0.6);
+        var tool = t.Find(toolName);
+        t.Press(toolName).Step(2);
+        t.PaintSpots(tool, t.Find(spots).Children.ToList());
+        t.RunFor(0.3);
+        Assert.Equal(1, t.Plays(sound));
+        if (toolName == "Brush")
+        {
+            Assert.False(t.Shows("Eye_Shades"));
+            Assert.True(t.Shows("Eye_Shades_Again"));
+        }
+        t.Release().RunFor(1.5);
+        Assert.Equal(restY, tool.Transform.LocalPosition.Y, 2);
+        Assert.Equal(1, t.Plays(sound));
+    }
+
+    // The brush, once out, is put away by every icon but the eyeshade's own; it keeps its drag wherever it goes.
+    [Theory]
+    [InlineData("Earing_Icon", true)]
+    [InlineData("EyeSHade_Icon", false)]
+    [InlineData("Lens_Icon", true)]
+    [InlineData("Lipstick_Icon", true)]
+    [InlineData("Necklace_Icon", true)]
+    public void An_icon_puts_the_brush_away_unless_it_is_the_eyeshade(string icon, bool putAway)
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("EyeSHade_Icon", "eyeshade1").RunFor(0.6);
+        t.Tap(icon).RunFor(0.2);
+        var brush = t.Find("Brush");
+        Assert.Equal(putAway ? -3.9f : -2.64f, brush.Transform.LocalPosition.Y, 2);
+        Assert.NotNull(brush.GetComponent<MakeupDrag>());
+    }
+
+    [Fact]
+    public void The_bin_waits_half_a_second_after_a_binned_piece_before_it_goes_down()
+    {
+        var t = FirstHalfRig.OpenStation(Makeup);
+        t.Choose("Necklace_Icon", "necklace1").RunFor(0.6);
+        t.PickUpAndDrop(t.Find("Necklace_Container").GetChild(0)!.Name, 2.18f, -2.55f);
+        t.RunFor(0.45);
+        Assert.Equal(-2.55f, t.Find("DustBin").Transform.LocalPosition.Y, 2);
+    }
 }

@@ -89,4 +89,14 @@ public class MixingChainTests
         Assert.Contains("Carefull", t.SoundsPlayed);
         t.AssertNoErrors();
     }
+
+    [Fact]
+    public void The_arrow_hint_loop_waits_paused_until_the_chain_arms_the_mixer()
+    {
+        var t = StationRig.Open(Mixing);
+        var arrow = t.Find("Arrow");
+        var at = arrow.Transform.LocalPosition;
+        t.RunFor(1.5);
+        Assert.Equal(at, arrow.Transform.LocalPosition);
+    }
 }

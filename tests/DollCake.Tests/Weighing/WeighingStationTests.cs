@@ -1,3 +1,4 @@
+using Sugarplum.Platform.Audio;
 using Sugarplum.DollCake.Tests.Support;
 using Sugarplum.DollCake.Weighing;
 using Sugarplum.Platform.Rendering;
@@ -36,6 +37,7 @@ public class WeighingStationTests
     private static Color BarColour(TestHost t) => t.Find("Bar_Front").GetComponent<UIImage>()!.Color;
 
     [Theory]
+    [InlineData(1, "yellow", false)]
     [InlineData(39, "yellow", false)]
     [InlineData(40, "green", false)]
     [InlineData(49, "green", false)]
@@ -164,5 +166,129 @@ public class WeighingStationTests
         t.RunFor(0.5);
         Assert.Null(t.Find("Sugar").GetComponent<WeightDrag>());
         Assert.True(t.Find("Sugar").GetComponent<ToolkitButton>()!.Enabled);
+    }
+
+    [Fact]
+    public void Each_green_band_brings_the_next_in_and_the_powder_shows_Next_which_stays_through_red_and_replay()
+    {
+        var t = FlourOnScale();
+        Pour(t, "Flour", 40);
+        foreach (var (name, green, bowl, aside) in new[] { ("Sugar", 30, "Flour_Bowl", -3.05f), ("Milk", 30, "Sugar_Bowl", -2.35f), ("Powder", 20, "Milk_Bowl", 2.11f) })
+        {
+            // Brought in at once, it may be moved only half a second later; then its indicator bobs up over it.
+            Assert.Null(t.Find(name).GetComponent<WeightDrag>());
+            Assert.True(t.RunUntil(() => t.Find(name).GetComponent<WeightDrag>() is not null, 2), name);
+            Assert.False(t.Shows("Next_Button"));
+            t.RunFor(0.1);
+            var ind = Ingredient.Named(name)!.Indicator;
+            Assert.True(t.Find(ind).Transform.Position.Y > t.Find(name).Transform.Position.Y + 0.1f, ind);
+            t.DragAlong(name, (0.06f, 0.98f));
+            t.RunFor(0.3);
+            Assert.Equal(aside, t.Find(bowl).Transform.LocalPosition.X, 2);
+            Assert.Equal(0.3f, t.Find(bowl).Transform.LocalScale.X, 2);
+            Assert.Equal(-0.12f, t.Find(Ingredient.Named(name)!.Bowl).Transform.LocalPosition.Y, 2);
+            Pour(t, name, green).RunFor(0.15);
+            AssertPourStopped(t, name);
+        }
+        t.RunFor(0.1);
+        Assert.True(t.Shows("Next_Button"));
+        Pour(t, "Powder", 31).RunFor(0.1);
+        Assert.Equal(Red, BarColour(t));
+        t.Tap("Replay_Button").RunFor(0.3);
+        Assert.Equal(0, Grams(t));
+        Assert.Equal(0f, t.Find("Powder_in_Bowl").Transform.LocalScale.X);
+        Assert.True(t.Shows("Next_Button"));
+        t.Tap("Next_Button").RunFor(0.35);
+        Assert.Equal(6, t.Host.Scenes.ActiveSceneIndex);
+        Assert.Equal(1, t.Plays("Win_Sound1"));
+        t.RunFor(0.1);
+        Assert.Equal(7, t.Host.Scenes.ActiveSceneIndex);
+    }
+
+    [Fact]
+    public void The_recipe_book_slides_in_from_its_button_and_out_again_from_itself()
+    {
+        var t = StationRig.Open(Weighing);
+        t.RunFor(0.5);
+        t.PressButton("New_Book").RunFor(0.35);
+        Assert.Equal(-1.5f, t.Find("Book").Transform.LocalPosition.Y, 2);
+        Assert.False(t.Find("New_Book").GetComponent<UIButton>()!.Enabled);
+        Assert.True(t.Find("Book").GetComponent<UIButton>()!.Enabled);
+        t.PressButton("Book").RunFor(0.35);
+        Assert.Equal(671.5f, t.Find("Book").Transform.LocalPosition.Y, 2);
+        Assert.True(t.Find("New_Book").GetComponent<UIButton>()!.Enabled);
+        Assert.False(t.Find("Book").GetComponent<UIButton>()!.Enabled);
+    }
+
+    private static void AssertPourStopped(TestHost t, string name)
+    {
+        var ing = Ingredient.Named(name)!;
+        Assert.Equal(0f, t.Find(name).Transform.EulerAngles.Z, 1);
+        Assert.False(t.Find(ing.PourSound).GetComponent<SoundSource>()!.IsPlaying, ing.PourSound);
+        Assert.False(t.Find(ing.Particles).GetComponent<ParticleEffect>()!.IsPlaying, ing.Particles);
+    }
+
+    [Fact]
+    public void A_pour_tips_the_ingredient_and_fills_bar_and_bowl_until_release_freezes_them()
+    {
+        var t = FlourOnScale();
+        t.Press("Flour").RunFor(1);
+        Assert.Equal(82f, t.Find("Flour").Transform.EulerAngles.Z, 1);
+        Assert.True(t.Find("Floor_Sound").GetComponent<SoundSource>()!.IsPlaying);
+        Assert.True(t.Find("Flour_Particle").GetComponent<ParticleEffect>()!.IsPlaying);
+        t.Release().RunFor(0.15);
+        AssertPourStopped(t, "Flour");
+        float bar = t.Find("Bar_Front").Transform.LocalScale.X;
+        float heap = t.Find("Flour_in_Bowl").Transform.LocalScale.X;
+        Assert.InRange(bar, 0.1f, 0.3f);
+        Assert.InRange(heap, 0.1f, 0.3f);
+        t.RunFor(1);
+        Assert.Equal(bar, t.Find("Bar_Front").Transform.LocalScale.X);
+        Assert.Equal(heap, t.Find("Flour_in_Bowl").Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_held_ingredient_hides_its_bobbing_indicator_which_bobs_again_when_it_is_refused()
+    {
+        var t = StationRig.Open(Weighing);
+        Assert.True(t.RunUntil(() => t.Find("Flour").GetComponent<WeightDrag>() is not null, 3));
+        var ind = t.Find("F_Indication");
+        t.Press("Flour").Step();
+        Assert.Equal(1, t.Plays("Down_Sound"));
+        Assert.Equal(0f, ind.GetComponent<SpriteRenderer>()!.Color.A);
+        var held = ind.Transform.LocalPosition;
+        t.RunFor(0.15);
+        Assert.Equal(held, ind.Transform.LocalPosition);
+        t.Release().RunFor(0.05);
+        var back = ind.Transform.LocalPosition;
+        t.RunFor(0.1);
+        Assert.NotEqual(back, ind.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_replay_of_the_sugar_empties_its_bowl_and_leaves_it_on_the_scale()
+    {
+        var t = FlourOnScale();
+        Pour(t, "Flour", 40);
+        Assert.True(t.RunUntil(() => t.Find("Sugar").GetComponent<WeightDrag>() is not null, 2));
+        t.RunFor(0.1);
+        t.DragAlong("Sugar", (0.06f, 0.98f));
+        t.RunFor(0.3);
+        Pour(t, "Sugar", 42).RunFor(0.7);
+        Assert.True(t.Shows("Replay_Button"));
+        var milkInd = t.Find("Milk_Ind");
+        t.Tap("Replay_Button").RunFor(0.1);
+        Assert.True(t.Shows("Replay_Button"));
+        t.RunFor(0.3);
+        Assert.False(t.Shows("Replay_Button"));
+        Assert.Equal(0.62f, t.Find("Sugar").Transform.LocalPosition.X, 2);
+        Assert.Equal(6.02f, t.Find("Flour").Transform.LocalPosition.X, 2);
+        Assert.Equal(0f, t.Find("Sugar_in_Bowl").Transform.LocalScale.X);
+        Assert.Equal(0f, t.Find("Bar_Front").Transform.LocalScale.X);
+        Assert.Equal("0g", t.Find("Measure").GetComponent<UIText>()!.Text);
+        Assert.Equal(6.11f, t.Find("Milk").Transform.LocalPosition.X, 2);
+        Assert.Equal(System.Numerics.Vector3.Zero, milkInd.Transform.LocalPosition);
+        t.RunFor(0.3);
+        Assert.Equal(System.Numerics.Vector3.Zero, milkInd.Transform.LocalPosition);
     }
 }

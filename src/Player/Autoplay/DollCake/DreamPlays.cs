@@ -17,8 +17,7 @@ public sealed partial class DreamPlays
     public static DreamPlays Create(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots = null)
     {
         var plays = new DreamPlays();
-        var touch = new Touch(host, finger);
-        var context = new StationContext(host, touch, narrator, snapshots);
+        var context = new StationContext(host, finger, narrator, snapshots);
         plays.Add(2, new CutScenePlay(context, "dream", () => host.Find("cloud3")?.Transform.LocalScale.X > 5.9f));
         plays.Add(3, new MakeupPlay(context));
         plays.Add(4, new DressupPlay(context));

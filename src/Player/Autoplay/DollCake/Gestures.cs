@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Platform;
+using Sugarplum.Platform.Input;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
@@ -13,21 +14,10 @@ public static class Gestures
     /// <summary>A horizontal swipe from the screen point <paramref name="from"/> by <paramref name="dx"/> pixels, at finger speed.</summary>
     public static void Swipe(GameHost host, Vector2 from, float dx)
     {
-        host.Pointer.Press(from.X, from.Y);
-        host.Step();
-        float perFrame = Touch.Speed * (float)host.Options.FrameTime;
-        var to = from + new Vector2(dx, 0f);
-        var at = from;
-        while (Vector2.Distance(at, to) > perFrame)
-        {
-            at += Vector2.Normalize(to - at) * perFrame;
-            host.Pointer.Move(at.X, at.Y);
-            host.Step();
-        }
-        host.Pointer.Move(to.X, to.Y);
-        host.Step();
-        host.Pointer.Release();
-        host.Step();
+        var finger = new FingerMotion(host);
+        finger.Press(from);
+        finger.MoveTo(from + new Vector2(dx, 0f));
+        finger.Release();
     }
 
     /// <summary>Runs until the object stands still on screen for a few frames; false when it does not within the limit.</summary>

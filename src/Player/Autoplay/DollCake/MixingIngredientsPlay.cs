@@ -32,7 +32,7 @@ public sealed class MixingIngredientsPlay : IStationPlay
             {
                 return PlayResult.Stuck($"{item.Name} never became draggable");
             }
-            context.Touch.DragTo(o, OverBowl);
+            context.Touch.DragAlong(o, new[] { OverBowl });
             if (o.GetComponent<MixingDrag>() is not null)
             {
                 return PlayResult.Stuck($"{item.Name} let go over the bowl was refused");

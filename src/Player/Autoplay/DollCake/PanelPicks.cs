@@ -27,7 +27,7 @@ public sealed class PanelPicks
             return null;
         }
         string name = item.Name;
-        return context.Touch.Tap(item) ? name : null;
+        return context.Touch.PressButton(item) ? name : null;
     }
 
     private static SceneObject? FirstPressable(SceneObject o)

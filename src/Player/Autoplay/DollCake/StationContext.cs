@@ -2,8 +2,8 @@ using Sugarplum.Platform;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
 
-/// <summary>What every station play works with.</summary>
-public sealed record StationContext(GameHost Host, Touch Touch, Narrator Narrator, Snapshots? Snapshots = null)
+/// <summary>What every station play works with: the host, the finger it touches the screen with, the narrator and the snapshots.</summary>
+public sealed record StationContext(GameHost Host, Finger Touch, Narrator Narrator, Snapshots? Snapshots = null)
 {
     /// <summary>A generous game-time limit for anything a station waits for.</summary>
     public const double Limit = 30;
