@@ -2,6 +2,10 @@ namespace Sugarplum.Platform.Scenes;
 
 public sealed partial class SceneManager
 {
+    private readonly List<SceneObject> objectOrder = new();
+    private long objectOrderChanges;
+    private long objectOrderVersion = -1;
+
     /// <summary>The first active object named <paramref name="name"/>: kept-alive ones first, then the scene, depth first.</summary>
     public SceneObject? Find(string name) => Names.FirstActive(name);
 
@@ -64,14 +68,22 @@ public sealed partial class SceneManager
     /// <summary>Object order index walk used by hit testing: kept roots first, then the scene, depth first.</summary>
     internal void FillObjectOrder(List<SceneObject> into)
     {
+        // Kept until an object enters, leaves or moves in the hierarchy, so that a press copies the order
+        // rather than walking the scene for it.
+        if (objectOrderVersion != objectOrderChanges)
+        {
+            objectOrder.Clear();
+            foreach (var r in keptRoots)
+            {
+                Collect(r, objectOrder);
+            }
+            foreach (var r in sceneRoots)
+            {
+                Collect(r, objectOrder);
+            }
+            objectOrderVersion = objectOrderChanges;
+        }
         into.Clear();
-        foreach (var r in keptRoots)
-        {
-            Collect(r, into);
-        }
-        foreach (var r in sceneRoots)
-        {
-            Collect(r, into);
-        }
+        into.AddRange(objectOrder);
     }
 }
