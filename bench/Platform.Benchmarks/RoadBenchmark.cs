@@ -20,7 +20,7 @@ public static class RoadBenchmark
     public static void Print(TextWriter output, Road road, int warmUps = 4, int runs = 5)
     {
         output.WriteLine($"road {road}");
-        output.WriteLine("run | game s | frames | loads | wall ms | game s per wall s | bytes per frame");
+        output.WriteLine("run | game s | frames | loads | wall ms | cpu ms | game s per wall s | game s per cpu s | bytes per frame");
         for (int run = 1 - warmUps; run <= runs; run++)
         {
             var host = new GameHost(new HostOptions
@@ -34,9 +34,12 @@ public static class RoadBenchmark
             var split = new SceneSplit(host);
             long frames0 = host.Clock.FrameCount;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
             var watch = Stopwatch.StartNew();
             bool complete = new Autoplayer(host, narrator).Play(new[] { road });
             watch.Stop();
+            // Processor time leaves out the waits for a core, which dominate wall time on a crowded machine.
+            double cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalSeconds;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             long frames = host.Clock.FrameCount - frames0;
             split.Close();
@@ -50,9 +53,9 @@ public static class RoadBenchmark
                 continue;
             }
             double game = host.Clock.Seconds;
-            output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} | {1:0.0} | {2} | {3} | {4:0} | {5:0} | {6:0}",
-                run, game, frames, split.Loads, watch.Elapsed.TotalMilliseconds, game / watch.Elapsed.TotalSeconds,
-                bytes / (double)frames));
+            output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} | {1:0.0} | {2} | {3} | {4:0} | {5:0} | {6:0} | {7:0} | {8:0}",
+                run, game, frames, split.Loads, watch.Elapsed.TotalMilliseconds, cpu * 1000, game / watch.Elapsed.TotalSeconds,
+                game / cpu, bytes / (double)frames));
             if (run == runs)
             {
                 split.Print(output);
