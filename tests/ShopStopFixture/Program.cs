@@ -35,8 +35,10 @@ Console.Out.Flush();
 foreach (string key in LockKeys.All())
 {
     GetName.ObjName = key;
-    shopComponent.CallMethod("OpenPopUp");
-    shopComponent.CallMethod("BuyItems");
+    shopComponent.CallMethod(BurgerLockManager.OpenPopUpHandler);
+    shopComponent.CallMethod(BurgerLockManager.BuyItemsHandler);
+    Console.WriteLine("bought " + key);
+    Console.Out.Flush();
 }
 Console.WriteLine("done");
 return 0;

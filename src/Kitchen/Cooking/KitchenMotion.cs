@@ -21,6 +21,9 @@ public static class KitchenMotion
     // Where each object's running hop lands: a hop started mid-air aims there, not at the lifted position.
     private static readonly HostSlot<ConditionalWeakTable<SceneObject, RunningHop>> hops = new(() => new());
 
+    // The pop-ins of each object, so that emptying it can stop them from showing it again.
+    private static readonly HostSlot<ConditionalWeakTable<SceneObject, List<Tween>>> pops = new(() => new());
+
     /// <summary>A local jump of <paramref name="o"/> back to where it stands (or where its running hop lands): power 0.5, one jump, 0.1 s.</summary>
     public static void Hop(SceneObject? o)
     {
@@ -37,10 +40,31 @@ public static class KitchenMotion
     /// <summary>Scales <paramref name="o"/> to <paramref name="size"/> on all axes over 0.2 s with back-out ease.</summary>
     public static void PopIn(SceneObject? o, float size)
     {
-        if (o is { IsGone: false })
+        if (o is not { IsGone: false })
         {
-            o.Host.Tweens.Scale(o, new Vector3(size), PopTime).SetEase(Ease.OutBack);
+            return;
         }
+        var running = pops.In(o.Host).GetOrCreateValue(o);
+        running.RemoveAll(static t => !t.IsActive);
+        running.Add(o.Host.Tweens.Scale(o, new Vector3(size), PopTime).SetEase(Ease.OutBack));
+    }
+
+    /// <summary>Empties <paramref name="o"/> (zero scale) at once; a pop-in still under way ends first, so it cannot show the object again.</summary>
+    public static void Empty(SceneObject? o)
+    {
+        if (o is not { IsGone: false })
+        {
+            return;
+        }
+        if (pops.In(o.Host).TryGetValue(o, out var running))
+        {
+            foreach (var tween in running)
+            {
+                tween.Kill();
+            }
+            running.Clear();
+        }
+        o.Transform.LocalScale = Vector3.Zero;
     }
 
     /// <summary>The jelly wobble: the target's effect switched on for 0.5 s, then off.</summary>

@@ -20,7 +20,7 @@ public partial class PlaceHolderManager
         {
             return;
         }
-        place.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        KitchenMotion.Empty(place);
         KitchenObjects.SetSprite(item, dish);
         StartSequence(JellyAffect(item));
         KitchenMotion.Hop(item);

@@ -11,18 +11,13 @@ public sealed partial class SceneManager
     /// <summary>The first enabled component of type <typeparamref name="T"/> on an active object, in the same order as <see cref="Find"/>.</summary>
     public T? FindOfType<T>() where T : class
     {
-        foreach (var o in AllObjects())
+        var list = Types.Of<T>();
+        for (int i = 0; i < list.Count; i++)
         {
-            if (!o.ActiveInHierarchy)
+            var c = list[i];
+            if (c.Enabled && !c.IsGone && c.Owner.ActiveInHierarchy)
             {
-                continue;
-            }
-            foreach (var c in o.components)
-            {
-                if (c is T t && c.Enabled && !c.IsGone)
-                {
-                    return t;
-                }
+                return (T)(object)c;
             }
         }
         return null;
@@ -31,22 +26,17 @@ public sealed partial class SceneManager
     /// <summary>Every enabled component of type <typeparamref name="T"/> on active objects, in object order.</summary>
     public List<T> FindAllOfType<T>() where T : class
     {
-        var list = new List<T>();
-        foreach (var o in AllObjects())
+        var found = new List<T>();
+        var list = Types.Of<T>();
+        for (int i = 0; i < list.Count; i++)
         {
-            if (!o.ActiveInHierarchy)
+            var c = list[i];
+            if (c.Enabled && !c.IsGone && c.Owner.ActiveInHierarchy)
             {
-                continue;
-            }
-            foreach (var c in o.components)
-            {
-                if (c is T t && c.Enabled && !c.IsGone)
-                {
-                    list.Add(t);
-                }
+                found.Add((T)(object)c);
             }
         }
-        return list;
+        return found;
     }
 
     /// <summary>Every loaded object, active or not, in object order.</summary>

@@ -29,13 +29,13 @@ public class PurchaseStopTests
             {
                 string file = Path.Combine(folder, $"settings-{round}.json");
                 new FileSettingsStore(file).SetInt(Wallet.Key, StartingCoins);
-                for (int run = 0; run < 10 && Bought(file) < LockKeys.All().Count(); run++)
+                for (int run = 0; run < 8 && Bought(file) < LockKeys.All().Count(); run++)
                 {
-                    stops += RunAndStop(fixture, file, random.Next(0, 40)) ? 1 : 0;
+                    stops += RunAndStop(fixture, file, random.Next(0, 6), random.Next(0, 20_000)) ? 1 : 0;
                     AssertAgreement(file);
                 }
             }
-            Assert.True(stops >= 8, $"only {stops} runs were stopped before they finished");
+            Assert.True(stops >= 12, $"only {stops} runs were stopped before they finished");
         }
         finally
         {
@@ -43,16 +43,24 @@ public class PurchaseStopTests
         }
     }
 
-    // True when the run was stopped; false when it had finished already.
-    private static bool RunAndStop(string fixture, string file, int afterMillis)
+    // Stops the shop once it has told of <paramref name="purchases"/> purchases, a moment of <paramref name="spins"/>
+    // spins later, so that the stop falls anywhere within the purchase under way. True when it was stopped;
+    // false when it had finished already.
+    private static bool RunAndStop(string fixture, string file, int purchases, int spins)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(fixture);
         start.ArgumentList.Add(file);
         using var process = Process.Start(start)!;
-        string? first = process.StandardOutput.ReadLine();
-        Assert.Equal("buying", first);
-        Thread.Sleep(afterMillis);
+        Assert.Equal("buying", process.StandardOutput.ReadLine());
+        for (int i = 0; i < purchases; i++)
+        {
+            if (process.StandardOutput.ReadLine() is not { } line || line == "done")
+            {
+                break;
+            }
+        }
+        Thread.SpinWait(spins);
         bool stopped = false;
         if (!process.HasExited)
         {

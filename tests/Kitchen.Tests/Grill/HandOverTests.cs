@@ -105,6 +105,25 @@ public class HandOverTests
         Assert.InRange(f.T.Time - second, 2.5, 2.8);
     }
 
+    // The item is taken while its place still pops in (the steak's cooked pop, a donut just laid): the place must
+    // stay empty, or the same item could be taken twice.
+    [Theory]
+    [InlineData("FishKitchen", "SteakBtn", "st", "steak")]
+    [InlineData("DonutKitchen", "DonutBtn", "donut-raw", "bm")]
+    public void A_place_emptied_while_it_pops_in_stays_empty(string kitchen, string button, string onGrill, string dish)
+    {
+        var f = GrillFixture.Load(kitchen);
+        f.Tap(button);
+        f.T.RunUntil(() => GrillFixture.NameOf(f.Place(1)) == onGrill && GrillFixture.ScaleOf(f.Place(1)) is > 0.3f and < 0.9f, 4);
+
+        f.Tap("Grill1").Settle();
+
+        Assert.Equal(0f, GrillFixture.ScaleOf(f.Place(1)));
+        Assert.Equal(dish, GrillFixture.NameOf(f.Item(1)));
+        f.Tap("Grill1").Settle();
+        Assert.Equal(0f, GrillFixture.ScaleOf(f.Item(2)));
+    }
+
     [Fact]
     public void A_scene_missing_a_clock_a_plate_item_or_a_sound_loses_only_what_needed_it()
     {

@@ -59,6 +59,19 @@ public class DressupStationTests
     }
 
     [Fact]
+    public void A_dress_without_its_template_still_hides_the_own_dress_and_plays_its_landing()
+    {
+        var t = Open();
+        t.Host.Scenes.FindOfType<New_Dressup_Script>()!.dress_inst = null;
+        t.Host.TapObject("Dress_Icon");
+        t.PressButton("2");
+        t.RunFor(1.1);
+        Assert.Equal(0, t.Find("Dress_Container").ChildCount);
+        Assert.False(t.Find("Dress1").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Single(t.SoundsPlayed, s => s == "Sound1");
+    }
+
+    [Fact]
     public void Next_turns_the_scene_into_the_final_screen_and_the_camera_saves_numbered_pictures()
     {
         var t = Open();

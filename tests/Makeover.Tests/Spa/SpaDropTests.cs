@@ -17,7 +17,7 @@ public class SpaDropTests
 
         t.PressAt(t.ScreenPointOf(bottle));
         Assert.True(t.Find("Soap_Liquid_Ind").GetComponent<SpriteRenderer>()!.Enabled);
-        SalonFinger.BringTipTo(t, bottle, new Vector3(-5f, -3f, 0f));
+        t.BringBoxTo(bottle, new Vector3(-5f, -3f, 0f));
         t.Release();
         Assert.Equal(home, bottle.Transform.Position);
         Assert.False(t.Host.Find("Soap_Liquid_Ind")!.GetComponent<SpriteRenderer>()!.Enabled);
