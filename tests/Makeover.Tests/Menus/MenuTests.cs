@@ -58,6 +58,23 @@ public class MenuTests
         t.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData("Play_Button", 0.45, -2.73f, -1.08f)]
+    [InlineData("Title", 0.95, -3.07f, 1.31f)]
+    [InlineData("Rate_Button", 1.25, 4f, -2.43f)]
+    [InlineData("Privacy_Button", 1.45, 2.77f, -2.43f)]
+    [InlineData("More_Button", 1.65, -4.15f, -2.43f)]
+    public void The_title_buttons_come_in_one_after_another(string name, double startsAfter, float x, float y)
+    {
+        var t = Salon.Open(0);
+        t.LoadScene(SalonTitleScene.Name);
+        var start = t.Find(name).Transform.LocalPosition;
+        t.RunFor(startsAfter);
+        Assert.Equal(start, t.Find(name).Transform.LocalPosition);
+        t.RunFor(0.7);
+        Assert.Equal(new Vector3(x, y, 0f), t.Find(name).Transform.LocalPosition);
+    }
+
     [Fact]
     public void The_girls_come_in_and_only_the_middle_one_keeps_her_turn()
     {
