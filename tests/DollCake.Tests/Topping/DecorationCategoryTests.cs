@@ -69,8 +69,11 @@ public class DecorationCategoryTests
     public void EachNextSendsItsStepsIconsAwayAndClosesItsPanelsAndTheNextStepsIconsComeIn()
     {
         var t = DecorationRig.Open();
+        Assert.All(new[] { "Next_Button1", "Next_Button2", "Next_Button3" }, b => Assert.False(t.Shows(b), b));
         t.Pick("Bottom_Icon", "dress1").Pick("Top_Icon", "top1");
         t.RunFor(0.4);
+        Assert.True(t.Shows("Next_Button1"));
+        Assert.False(t.Shows("Next_Button2") || t.Shows("Next_Button3"));
         t.Tap("Next_Button1").RunFor(1);
         Assert.Null(t.TryFind("Top_Panel"));
         Assert.Null(t.TryFind("Bottom_Panel"));
