@@ -67,6 +67,9 @@ public class MenuTests
         Assert.Equal(new Vector3(0.0891f, -1.16f, 0f), t.Find("Girl2").Transform.LocalPosition);
         Assert.Equal(0f, t.Find("Girl1").Transform.LocalEulerAngles.Z, 3);
         Assert.Equal(0f, t.Find("Girl2").Transform.LocalEulerAngles.Z, 3);
+        Assert.Equal(new Vector3(2.95f, -1.16f, 0f), t.Find("Girl3").Transform.LocalPosition);
+        Assert.Equal(0f, t.Find("Girl3").Transform.LocalEulerAngles.Z, 3);
+        Assert.Equal(new Vector3(0f, 1.41f, 0f), t.Find("Selection").Transform.LocalPosition);
         Assert.True(t.Find("BG_Sound").KeptAlive);
     }
 
@@ -76,8 +79,12 @@ public class MenuTests
         var t = Salon.Open(Salon.GirlChoice, girl: 0);
         t.RunFor(2.2);
         t.Host.TapObject("Girl3");
+        t.RunFor(0.1);
         t.Host.TapObject("Girl1");
+        t.RunFor(0.15);
+        Assert.Equal(Salon.GirlChoice, t.Host.Scenes.ActiveSceneIndex);
         Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == Salon.Spa, 1));
+        t.RunFor(0.5);
         Assert.Equal(3, New_GameManager.Instance.new_girl_select);
         Assert.Single(t.ScenesLoaded, n => n == "spa");
     }
