@@ -8,8 +8,11 @@ namespace Sugarplum.Kitchen.Counter;
 
 public partial class PlaceHolderManager
 {
-    /// <summary>Grill place tap: moves the tapped cooked item onto the plate its kitchen lays it on, and frees the place.</summary>
-    public void HalfCookedItem()
+    /// <summary>The name by which grill places' buttons call the private tap handler.</summary>
+    public const string HalfCookedItemHandler = nameof(HalfCookedItem);
+
+    // Grill place tap: moves the tapped cooked item onto the plate its kitchen lays it on, and frees the place.
+    private void HalfCookedItem()
     {
         if (GetGadrel.ClickedGadrel is not { IsGone: false } place
             || KitchenRow.For(Host.Scenes.ActiveSceneName) is not { } kitchen

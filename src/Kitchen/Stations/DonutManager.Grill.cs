@@ -6,8 +6,11 @@ namespace Sugarplum.Kitchen.Stations;
 
 public partial class DonutManager
 {
-    /// <summary>Grill button: a raw donut onto the first usable fryer place.</summary>
-    public void DonutBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(Donut, 0), place => StartSequence(CookChicken(place)));
+    /// <summary>The name by which the donut button calls its private handler.</summary>
+    public const string DonutBtnHandler = nameof(DonutBtn);
+
+    // Grill button: a raw donut onto the first usable fryer place.
+    private void DonutBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(Donut, 0), place => StartSequence(CookChicken(place)));
 
     private IEnumerator<Wait> CookChicken(SceneObject place) =>
         GrillSteps.Cook(this, place, () => KitchenMotion.At(Donut, 1), CookedMoment.Chicken, GrillTimer, JellyAffect);

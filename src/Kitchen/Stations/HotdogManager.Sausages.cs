@@ -11,22 +11,34 @@ public partial class HotdogManager
     private const int YellowHotdog = 2;
     private const int RedHotdog = 3;
 
-    /// <summary>A raw sausage onto the first usable grill place, shared with the burger grill.</summary>
-    public void SusageBtn() =>
+    /// <summary>The name by which the sausage button calls its private handler.</summary>
+    public const string SusageBtnHandler = nameof(SusageBtn);
+
+    /// <summary>The name by which the hot-dog bun button calls its private handler.</summary>
+    public const string BunBtnHandler = nameof(BunBtn);
+
+    /// <summary>The name by which the yellow sauce button calls its private handler.</summary>
+    public const string YellowKatchappHandler = nameof(YellowKatchapp);
+
+    /// <summary>The name by which the red sauce button calls its private handler.</summary>
+    public const string RedKatchappHandler = nameof(RedKatchapp);
+
+    // A raw sausage onto the first usable grill place, shared with the burger grill.
+    private void SusageBtn() =>
         GrillSteps.PutOnGrill(this, KitchenMotion.At(GrillSteps.Counter(this)?.Hotdog, RawSausage), place =>
         {
             StartSequence(Cook(place));
             GrillSteps.StartClock(this, place, GrillTimer);
         });
 
-    /// <summary>An empty hot-dog bun onto the first usable empty plate.</summary>
-    public void BunBtn() => PlateSteps.LayBun(this, GrillSteps.Counter(this)?.BunHotdog, JellyAffect);
+    // An empty hot-dog bun onto the first usable empty plate.
+    private void BunBtn() => PlateSteps.LayBun(this, GrillSteps.Counter(this)?.BunHotdog, JellyAffect);
 
-    /// <summary>Yellow sauce on the first plain hot dog.</summary>
-    public void YellowKatchapp() => PlateSteps.Sauce(this, YellowHotdog, JellyAffect);
+    // Yellow sauce on the first plain hot dog.
+    private void YellowKatchapp() => PlateSteps.Sauce(this, YellowHotdog, JellyAffect);
 
-    /// <summary>Red sauce on the first plain hot dog.</summary>
-    public void RedKatchapp() => PlateSteps.Sauce(this, RedHotdog, JellyAffect);
+    // Red sauce on the first plain hot dog.
+    private void RedKatchapp() => PlateSteps.Sauce(this, RedHotdog, JellyAffect);
 
     private IEnumerator<Wait> Cook(SceneObject place) =>
         GrillSteps.Cook(this, place, () => KitchenMotion.At(GrillSteps.Counter(this)?.Hotdog, CookedSausage), CookedMoment.Sausage, null, JellyAffect);

@@ -6,14 +6,20 @@ namespace Sugarplum.Kitchen.Stations;
 
 public partial class PizzaManager
 {
-    /// <summary>Grill button: a raw pizza onto the first usable grill place.</summary>
-    public void FishBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(Pizza, 0), place => StartSequence(CookChicken(place)));
+    /// <summary>The name by which the first grill button calls its private handler.</summary>
+    public const string FishBtnHandler = nameof(FishBtn);
 
-    /// <summary>Grill button: a raw steak onto the first usable grill place.</summary>
-    public void SteakBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(steak, 0), place => StartSequence(Cook(place)));
+    /// <summary>The name by which the steak button calls its private handler.</summary>
+    public const string SteakBtnHandler = nameof(SteakBtn);
 
     /// <summary>Home button: back to the kitchen menu.</summary>
     public void home() => Host.Scenes.LoadScene("MainMenu");
+
+    // Grill button: a raw pizza onto the first usable grill place.
+    private void FishBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(Pizza, 0), place => StartSequence(CookChicken(place)));
+
+    // Grill button: a raw steak onto the first usable grill place.
+    private void SteakBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(steak, 0), place => StartSequence(Cook(place)));
 
     private IEnumerator<Wait> CookChicken(SceneObject place) =>
         GrillSteps.Cook(this, place, () => KitchenMotion.At(Pizza, 1), CookedMoment.Chicken, GrillTimer, JellyAffect);

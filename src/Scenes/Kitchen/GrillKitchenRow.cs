@@ -28,8 +28,8 @@ public sealed record GrillKitchenRow(
         new("Burger", typeof(FastFoodManager), 6,
             new StationButton[]
             {
-                new("ChickenButton", "btn_chicken", nameof(FastFoodManager.ChickenBtn)),
-                new("MeatBallButton", "btn_meatball", nameof(FastFoodManager.MeatBallBtn)),
+                new("ChickenButton", "btn_chicken", FastFoodManager.ChickenBtnHandler),
+                new("MeatBallButton", "btn_meatball", FastFoodManager.MeatBallBtnHandler),
                 new("BunButton", "btn_bun", nameof(FastFoodManager.BunBtn)),
                 new("TomatoButton", "btn_tomato", nameof(FastFoodManager.TomatoBtn)),
                 new("SpinigButton", "btn_spinach", nameof(FastFoodManager.SpinigBtn)),
@@ -38,10 +38,10 @@ public sealed record GrillKitchenRow(
             },
             new StationButton[]
             {
-                new("SusageButton", "btn_sausage", nameof(HotdogManager.SusageBtn)),
-                new("HotdogBunButton", "btn_hotdog_bun", nameof(HotdogManager.BunBtn)),
-                new("YellowButton", "btn_yellow", nameof(HotdogManager.YellowKatchapp)),
-                new("RedButton", "btn_red", nameof(HotdogManager.RedKatchapp)),
+                new("SusageButton", "btn_sausage", HotdogManager.SusageBtnHandler),
+                new("HotdogBunButton", "btn_hotdog_bun", HotdogManager.BunBtnHandler),
+                new("YellowButton", "btn_yellow", HotdogManager.YellowKatchappHandler),
+                new("RedButton", "btn_red", HotdogManager.RedKatchappHandler),
             },
             true,
             (sprite, counter, _) =>
@@ -76,7 +76,7 @@ public sealed record GrillKitchenRow(
         new("DonutKitchen", typeof(DonutManager), 4,
             new StationButton[]
             {
-                new("DonutButton", "btn_donut", nameof(DonutManager.DonutBtn)),
+                new("DonutButton", "btn_donut", DonutManager.DonutBtnHandler),
                 new("ChocolateButton", "btn_chocolate", nameof(DonutManager.ChocolateBtn)),
                 new("PinkButton", "btn_pink", nameof(DonutManager.PinkBtn)),
                 new("TopingButton", "btn_sprinkles", nameof(DonutManager.TopingBtn)),
@@ -96,8 +96,8 @@ public sealed record GrillKitchenRow(
     // The fish and pizza kitchens share their button set: both controllers name the first grill button FishBtn.
     private static StationButton[] SideButtons(string firstName, string firstSprite) => new StationButton[]
     {
-        new(firstName, firstSprite, nameof(FishManager.FishBtn)),
-        new("SteakButton", "btn_steak", nameof(FishManager.SteakBtn)),
+        new(firstName, firstSprite, FishManager.FishBtnHandler),
+        new("SteakButton", "btn_steak", FishManager.SteakBtnHandler),
         new("ChilliButton", "btn_chilli", nameof(FishManager.ChilliBtn)),
         new("SpinigButton", "btn_spinach", nameof(FishManager.SpinigBtn)),
         new("OnionButton", "btn_onion", nameof(FishManager.OnionBtn)),

@@ -79,7 +79,7 @@ public static partial class KitchenScene
                 .With<ToolkitButton>(b =>
                 {
                     b.Target = counter.Owner;
-                    b.PressMethod = nameof(PlaceHolderManager.HalfCookedItem);
+                    b.PressMethod = PlaceHolderManager.HalfCookedItemHandler;
                 });
             GrillClock(s, place);
             place.Scaled(0f, 0f, 0f);

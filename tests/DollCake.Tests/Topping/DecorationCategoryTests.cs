@@ -66,11 +66,31 @@ public class DecorationCategoryTests
     }
 
     [Fact]
+    public void TheIntroGrowsTheIconPanelThenBringsOnlyTheFirstStepsIcons()
+    {
+        var t = StationRig.Open(DecorationRig.Decoration);
+        t.RunFor(0.49);
+        Assert.Equal(Vector3.Zero, t.Find("MainPanel").Transform.LocalScale);
+        t.RunFor(0.22);
+        Assert.Equal(new Vector3(1f, 1f, 0f), t.Find("MainPanel").Transform.LocalScale);
+        Assert.Equal(-9.6f, t.Find("Bottom_Icon").Transform.LocalPosition.X);
+        t.RunFor(0.31);
+        Assert.Equal(new Vector3(-3.91f, 0.7f, 0f), t.Find("Bottom_Icon").Transform.LocalPosition);
+        Assert.NotEqual(new Vector3(-3.91f, -1.17f, 0f), t.Find("Top_Icon").Transform.LocalPosition);
+        t.RunFor(0.2);
+        Assert.Equal(new Vector3(-3.91f, -1.17f, 0f), t.Find("Top_Icon").Transform.LocalPosition);
+        Assert.All(new[] { "Bouquet_Icon", "Earing_Icon", "Necklace_Icon" }, i => Assert.Equal(-9.6f, t.Find(i).Transform.LocalPosition.X));
+    }
+
+    [Fact]
     public void EachNextSendsItsStepsIconsAwayAndClosesItsPanelsAndTheNextStepsIconsComeIn()
     {
         var t = DecorationRig.Open();
+        Assert.All(new[] { "Next_Button1", "Next_Button2", "Next_Button3" }, b => Assert.False(t.Shows(b), b));
         t.Pick("Bottom_Icon", "dress1").Pick("Top_Icon", "top1");
         t.RunFor(0.4);
+        Assert.True(t.Shows("Next_Button1"));
+        Assert.False(t.Shows("Next_Button2") || t.Shows("Next_Button3"));
         t.Tap("Next_Button1").RunFor(1);
         Assert.Null(t.TryFind("Top_Panel"));
         Assert.Null(t.TryFind("Bottom_Panel"));

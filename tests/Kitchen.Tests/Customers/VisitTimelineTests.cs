@@ -69,17 +69,17 @@ public class VisitTimelineTests
     {
         var t = KitchenHost.Paced(barTime: 30);
         var c = t.Counter();
-        c.OrderPLaceOne = Pool(t, "one", 7);
-        c.OrderPLaceTwo = Pool(t, "two", 5);
-        c.OrderPLaceThree = Pool(t, "three", 3);
+        c.OrderPLaceOne = Pool(t, "one", 10);
+        c.OrderPLaceTwo = Pool(t, "two", 10);
+        c.OrderPLaceThree = Pool(t, "three", 10);
         t.RunTo(2);
         t.Host.Random.Reseed(42);
         t.RunToCall(1);
 
         var twin = new Platform.Randomness.GameRandom(42);
-        Assert.Equal("one" + twin.Range(0, 7), t.Slot(1, 2).SpriteName());
-        Assert.Equal("two" + twin.Range(0, 5), t.Slot(1, 1).SpriteName());
-        Assert.Equal("three" + twin.Range(0, 3), t.Slot(1, 0).SpriteName());
+        Assert.Equal("one" + twin.Range(0, 10), t.Slot(1, 2).SpriteName());
+        Assert.Equal("two" + twin.Range(0, 10), t.Slot(1, 1).SpriteName());
+        Assert.Equal("three" + twin.Range(0, 10), t.Slot(1, 0).SpriteName());
     }
 
     private static List<Sprite> Pool(TestHost t, string name, int size) =>

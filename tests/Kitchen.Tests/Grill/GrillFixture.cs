@@ -68,7 +68,7 @@ public sealed class GrillFixture
                     .With<ToolkitButton>(b =>
                     {
                         b.Target = counter.Owner;
-                        b.PressMethod = nameof(PlaceHolderManager.HalfCookedItem);
+                        b.PressMethod = PlaceHolderManager.HalfCookedItemHandler;
                     });
                 var clock = s.Object($"Clock{i + 1}", place).Scaled(0f, 0f, 0f);
                 var face = s.Object("Face", clock);
@@ -79,7 +79,7 @@ public sealed class GrillFixture
             }
             var hotdog = row.HotdogButtons.Length > 0 ? s.Object("Hotdog").AddComponent<HotdogManager>() : null;
             var buttons = row.Buttons.Select(b => (b.Handler, controller))
-                .Concat(row.HotdogButtons.Select(b => (b.Handler == nameof(HotdogManager.BunBtn) ? "Hotdog.BunBtn" : b.Handler, (Component)hotdog!)))
+                .Concat(row.HotdogButtons.Select(b => (b.Handler == HotdogManager.BunBtnHandler ? "Hotdog.BunBtn" : b.Handler, (Component)hotdog!)))
                 .ToList();
             if (row.HasHome)
             {

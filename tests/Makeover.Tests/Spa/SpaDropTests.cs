@@ -26,6 +26,7 @@ public class SpaDropTests
         t.DropOnIndicator("Soap_Liquid");
         double dropped = t.Time;
         Assert.False(t.IsArmed("Soap_Liquid"));
+        Assert.False(t.Host.Scenes.FindIncludingInactive("Soap_Liquid_Ind")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.True(t.RunUntil(() => t.IsArmed("Soap"), 5));
         Assert.InRange(t.Time - dropped, 3.15, 3.3);
         Assert.Contains("Spray_Sound", t.SoundsPlayed);
