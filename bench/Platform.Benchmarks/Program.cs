@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Sugarplum.Platform.Benchmarks;
+using Sugarplum.Player.Autoplay;
 
 if (args is ["pairs"])
 {
@@ -15,7 +16,13 @@ if (args is ["makeup-pairs"])
 
 if (args is ["dream-road"])
 {
-    DreamRoadBenchmark.Print(Console.Out);
+    RoadBenchmark.Print(Console.Out, Road.Dream);
+    return;
+}
+
+if (args is ["road", var roadName] && Enum.TryParse<Road>(roadName, ignoreCase: true, out var road))
+{
+    RoadBenchmark.Print(Console.Out, road);
     return;
 }
 

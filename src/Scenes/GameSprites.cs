@@ -44,16 +44,28 @@ public static class GameSprites
         { "btn_next", 200, 90 },
     };
 
+    /// <summary>
+    /// Each mode's catalogue, in the order they are registered. One catalogue serves every scene, so a name must
+    /// mean one sprite across all of them: a clash would size one mode's objects by another mode's picture.
+    /// </summary>
+    public static IReadOnlyList<(string Owner, Action<SpriteCatalogue> Register)> Catalogues { get; } = new (string, Action<SpriteCatalogue>)[]
+    {
+        ("frame", Frame.Register),
+        ("doll-cake", DollCake.DollCakeSprites.Register),
+        ("doll-cake second half", DollCake.DollCakeSprites.RegisterSecondHalf),
+        ("makeover", Makeover.MakeoverSprites.Register),
+        ("kitchen grill", Kitchen.KitchenGrillSprites.Register),
+        ("kitchen counter", Kitchen.KitchenSprites.Register),
+        ("kitchen sides", Kitchen.KitchenSideSprites.Register),
+    };
+
     /// <summary>Adds every sprite of the game's scenes that <paramref name="catalogue"/> does not hold yet.</summary>
     public static void Register(SpriteCatalogue catalogue)
     {
-        Frame.Register(catalogue);
-        DollCake.DollCakeSprites.Register(catalogue);
-        DollCake.DollCakeSprites.RegisterSecondHalf(catalogue);
-        Makeover.MakeoverSprites.Register(catalogue);
-        Kitchen.KitchenGrillSprites.Register(catalogue);
-        Kitchen.KitchenSprites.Register(catalogue);
-        Kitchen.KitchenSideSprites.Register(catalogue);
+        foreach (var (_, register) in Catalogues)
+        {
+            register(catalogue);
+        }
     }
 
     /// <summary>The toolkit collection of the cream-wipe scene's knives.</summary>

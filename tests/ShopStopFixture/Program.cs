@@ -35,8 +35,8 @@ Console.Out.Flush();
 foreach (string key in LockKeys.All())
 {
     GetName.ObjName = key;
-    shopComponent.CallMethod("OpenPopUp");
-    shopComponent.CallMethod("BuyItems");
+    shopComponent.CallMethod(BurgerLockManager.OpenPopUpHandler);
+    shopComponent.CallMethod(BurgerLockManager.BuyItemsHandler);
     Console.WriteLine("bought " + key);
     Console.Out.Flush();
 }

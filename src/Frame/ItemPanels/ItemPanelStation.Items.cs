@@ -63,6 +63,7 @@ public abstract partial class ItemPanelStation
             c.AfterFlyIn?.Invoke(piece);
         }
         c.MarkDone();
+        c.AfterDone?.Invoke();
         if (!o.RecordsItemId && piece?.GetComponent<SpriteRenderer>()?.Sprite is { } shown)
         {
             c.Record?.Invoke(shown.Name);

@@ -93,6 +93,9 @@ public sealed class PanelCategory
     /// <summary>The category's extra steps after the fly-in began (make draggable, start a delayed step).</summary>
     public Action<SceneObject>? AfterFlyIn { get; init; }
 
+    /// <summary>The category's extra steps once it is marked done, whether or not a piece was made.</summary>
+    public Action? AfterDone { get; init; }
+
     /// <summary>The success sound played last.</summary>
     public string? SuccessSound { get; init; }
 }

@@ -127,18 +127,23 @@ public partial class CharacterManager
         return candidate is not null && candidate.Transform.Position.X < -11f ? candidate : null;
     }
 
+    // The draws go from the last slot to the first; what a fixed seed deals depends on that order.
     private void NewOrder(SceneObject customer, PlaceHolderManager counter)
     {
-        var pools = (counter.OrderPLaceThree, counter.OrderPLaceTwo, counter.OrderPLaceOne);
         for (int i = 0; i < 3; i++)
         {
-            var slot = Slot(customer, i);
-            SetScale(slot, new Vector3(0.9f));
-            var pool = i switch { 0 => pools.Item1, 1 => pools.Item2, _ => pools.Item3 };
-            if (pool.Count > 0)
-            {
-                KitchenObjects.SetSprite(slot, pool[Host.Random.Range(0, pool.Count)]);
-            }
+            SetScale(Slot(customer, i), new Vector3(0.9f));
+        }
+        DrawOrder(Slot(customer, 2), counter.OrderPLaceOne);
+        DrawOrder(Slot(customer, 1), counter.OrderPLaceTwo);
+        DrawOrder(Slot(customer, 0), counter.OrderPLaceThree);
+    }
+
+    private void DrawOrder(SceneObject? slot, List<Sprite> pool)
+    {
+        if (pool.Count > 0)
+        {
+            KitchenObjects.SetSprite(slot, pool[Host.Random.Range(0, pool.Count)]);
         }
     }
 

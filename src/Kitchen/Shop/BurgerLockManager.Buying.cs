@@ -9,6 +9,11 @@ namespace Sugarplum.Kitchen.Shop;
 
 public partial class BurgerLockManager
 {
+    /// <summary>The handler names the overlays and their pop-ups bind; the handlers themselves are private.</summary>
+    public const string OpenPopUpHandler = nameof(OpenPopUp);
+    public const string BuyItemsHandler = nameof(BuyItems);
+    public const string CrossHandler = nameof(cross);
+
     private static readonly Vector3 NarrowPopUp = new(1f, 2f, 0f);
     private static readonly Vector3 WidePopUp = new(2f, 2f, 0f);
 

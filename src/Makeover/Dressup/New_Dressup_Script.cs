@@ -68,7 +68,7 @@ public partial class New_Dressup_Script : SalonItemPanelStation
             Template = () => dress_inst, Catalogue = () => dress_array, Container = "Dress_Container",
             Placement = id => DressupPlaces.Dress.Of(id),
             IsDone = () => dress_done, MarkDone = () => dress_done = true,
-            AfterFlyIn = _ => StartSequence(wait2()),
+            AfterDone = () => StartSequence(wait2()),
         },
         new PanelCategory("glasses")
         {

@@ -96,7 +96,7 @@ public partial class New_Makeup_Script
             Placement = id => HairPlaces.TryGetValue(id, out var p) ? p : null,
             IsDone = () => hair_done, MarkDone = () => hair_done = true,
             Record = id => New_GameManager.Instance.hair = id,
-            AfterFlyIn = _ => StartSequence(wait1()),
+            AfterDone = () => StartSequence(wait1()),
         },
         new PanelCategory("eye_lash")
         {

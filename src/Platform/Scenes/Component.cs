@@ -27,6 +27,9 @@ public abstract class Component : IGoneAware
     /// <summary>True once the component or its object has been destroyed.</summary>
     public bool IsGone { get; internal set; }
 
+    /// <summary>True while the component is in the lists of the scene manager's index by type.</summary>
+    internal bool TypeIndexed { get; set; }
+
     internal bool Created { get; set; }
     internal bool Started { get; set; }
     internal bool Live { get; set; }

@@ -16,7 +16,15 @@ internal static class ObjectCloner
     public static SceneObject Clone(SceneManager scenes, SceneObject template, SceneObject? parent)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CloneObjects(scenes, template, parent, map);
+        // A copy placed inside its own template would otherwise be met by the walk and copied again, without end:
+        // the template's subtree is copied as it stood before the copy began.
+        Dictionary<SceneObject, SceneObject[]>? frozen = null;
+        if (parent is not null && (parent == template || parent.IsDescendantOf(template)))
+        {
+            frozen = new Dictionary<SceneObject, SceneObject[]>(ReferenceEqualityComparer.Instance);
+            Freeze(template, frozen);
+        }
+        var copy = CloneObjects(scenes, template, parent, map, frozen);
         foreach (var pair in map.ToArray())
         {
             if (pair.Key is Component from)
@@ -27,7 +35,17 @@ internal static class ObjectCloner
         return copy;
     }
 
-    private static SceneObject CloneObjects(SceneManager scenes, SceneObject source, SceneObject? parent, Dictionary<object, object> map)
+    private static void Freeze(SceneObject o, Dictionary<SceneObject, SceneObject[]> frozen)
+    {
+        var kids = o.children.ToArray();
+        frozen[o] = kids;
+        foreach (var k in kids)
+        {
+            Freeze(k, frozen);
+        }
+    }
+
+    private static SceneObject CloneObjects(SceneManager scenes, SceneObject source, SceneObject? parent, Dictionary<object, object> map, Dictionary<SceneObject, SceneObject[]>? frozen)
     {
         var o = scenes.CreateObject(source.Name, parent);
         map[source] = o;
@@ -45,9 +63,10 @@ internal static class ObjectCloner
             map[c] = made;
             scenes.Attach(o, made);
         }
-        foreach (var child in source.children)
+        IReadOnlyList<SceneObject> kids = frozen is null ? source.children : frozen[source];
+        foreach (var child in kids)
         {
-            CloneObjects(scenes, child, o, map);
+            CloneObjects(scenes, child, o, map, frozen);
         }
         return o;
     }

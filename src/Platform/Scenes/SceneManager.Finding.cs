@@ -2,6 +2,10 @@ namespace Sugarplum.Platform.Scenes;
 
 public sealed partial class SceneManager
 {
+    private readonly List<SceneObject> objectOrder = new();
+    private long objectOrderChanges;
+    private long objectOrderVersion = -1;
+
     /// <summary>The first active object named <paramref name="name"/>: kept-alive ones first, then the scene, depth first.</summary>
     public SceneObject? Find(string name) => Names.FirstActive(name);
 
@@ -11,18 +15,13 @@ public sealed partial class SceneManager
     /// <summary>The first enabled component of type <typeparamref name="T"/> on an active object, in the same order as <see cref="Find"/>.</summary>
     public T? FindOfType<T>() where T : class
     {
-        foreach (var o in AllObjects())
+        var list = Types.Of<T>();
+        for (int i = 0; i < list.Count; i++)
         {
-            if (!o.ActiveInHierarchy)
+            var c = list[i];
+            if (c.Enabled && !c.IsGone && c.Owner.ActiveInHierarchy)
             {
-                continue;
-            }
-            foreach (var c in o.components)
-            {
-                if (c is T t && c.Enabled && !c.IsGone)
-                {
-                    return t;
-                }
+                return (T)(object)c;
             }
         }
         return null;
@@ -31,22 +30,17 @@ public sealed partial class SceneManager
     /// <summary>Every enabled component of type <typeparamref name="T"/> on active objects, in object order.</summary>
     public List<T> FindAllOfType<T>() where T : class
     {
-        var list = new List<T>();
-        foreach (var o in AllObjects())
+        var found = new List<T>();
+        var list = Types.Of<T>();
+        for (int i = 0; i < list.Count; i++)
         {
-            if (!o.ActiveInHierarchy)
+            var c = list[i];
+            if (c.Enabled && !c.IsGone && c.Owner.ActiveInHierarchy)
             {
-                continue;
-            }
-            foreach (var c in o.components)
-            {
-                if (c is T t && c.Enabled && !c.IsGone)
-                {
-                    list.Add(t);
-                }
+                found.Add((T)(object)c);
             }
         }
-        return list;
+        return found;
     }
 
     /// <summary>Every loaded object, active or not, in object order.</summary>
@@ -75,13 +69,30 @@ public sealed partial class SceneManager
     internal void FillObjectOrder(List<SceneObject> into)
     {
         into.Clear();
-        foreach (var r in keptRoots)
+        into.AddRange(ObjectOrder());
+    }
+
+    /// <summary>
+    /// The kept object order, for a reader that changes nothing in the hierarchy while it reads; others take a
+    /// copy through <see cref="FillObjectOrder"/>.
+    /// </summary>
+    internal List<SceneObject> ObjectOrder()
+    {
+        // Kept until an object enters, leaves or moves in the hierarchy, so that a press reads the order rather
+        // than walking the scene for it.
+        if (objectOrderVersion != objectOrderChanges)
         {
-            Collect(r, into);
+            objectOrder.Clear();
+            foreach (var r in keptRoots)
+            {
+                Collect(r, objectOrder);
+            }
+            foreach (var r in sceneRoots)
+            {
+                Collect(r, objectOrder);
+            }
+            objectOrderVersion = objectOrderChanges;
         }
-        foreach (var r in sceneRoots)
-        {
-            Collect(r, into);
-        }
+        return objectOrder;
     }
 }

@@ -36,11 +36,11 @@ public sealed partial class SceneManager
         {
             o.SetParent(null);
         }
-        Names.RemoveSubtree(o);
+        UnindexSubtree(o);
         Detach(o);
         o.KeptAlive = true;
         AddRoot(o);
-        Names.AddSubtree(o);
+        IndexSubtree(o);
     }
 
     /// <summary>Destroys <paramref name="o"/> and its subtree at once.</summary>
@@ -52,7 +52,7 @@ public sealed partial class SceneManager
         }
         var subtree = new List<SceneObject>();
         Collect(o, subtree);
-        Names.RemoveSubtree(o);
+        UnindexSubtree(o);
         Detach(o);
         o.ClearParent();
         foreach (var x in subtree)
@@ -76,6 +76,7 @@ public sealed partial class SceneManager
             return;
         }
         EndComponent(c);
+        Types.Remove(c);
         c.Owner.components.Remove(c);
     }
 
@@ -130,6 +131,7 @@ public sealed partial class SceneManager
         c.Owner = o;
         c.Callbacks = info.Callbacks;
         o.components.Add(c);
+        Types.Add(c);
         if (c is BoxCollider box)
         {
             host.Physics.Register(box);

@@ -5,17 +5,23 @@ public sealed partial class SceneManager
     private readonly List<Component> pendingStarts = new();
     private readonly List<Component> callBuffer = new();
 
-    // The live components with frame or physics-step calls, in object order, kept until a component goes live or
-    // stops being live or an object moves in the hierarchy: a frame in which nothing of that changed walks no
-    // objects.
+    // The live components with frame or physics-step calls, in object order, kept until a component with such a
+    // call goes live or stops being live or an object moves in the hierarchy: a frame in which nothing of that
+    // changed walks no objects, and sprites, colliders and UI switching on and off leave both lists standing.
     private readonly List<Component> frameCalls = new();
     private readonly List<Component> physicsStepCalls = new();
-    private long callsVersion;
+    private long frameCallsChanges;
+    private long physicsStepCallsChanges;
     private long frameCallsVersion = -1;
     private long physicsStepCallsVersion = -1;
 
-    /// <summary>The order of objects or the set of live components has changed.</summary>
-    internal void StructureChanged() => callsVersion++;
+    /// <summary>The order of objects has changed.</summary>
+    internal void StructureChanged()
+    {
+        frameCallsChanges++;
+        physicsStepCallsChanges++;
+        objectOrderChanges++;
+    }
 
     internal void RefreshLive(Component c)
     {
@@ -186,7 +192,14 @@ public sealed partial class SceneManager
     private void SetLive(Component c, bool live)
     {
         c.Live = live;
-        callsVersion++;
+        if ((c.Callbacks & ComponentCallbacks.Frame) != 0)
+        {
+            frameCallsChanges++;
+        }
+        if ((c.Callbacks & ComponentCallbacks.PhysicsStep) != 0)
+        {
+            physicsStepCallsChanges++;
+        }
     }
 
     /// <summary>A snapshot of the components to call, so that calls may add, remove and destroy as they like.</summary>
@@ -195,7 +208,8 @@ public sealed partial class SceneManager
         bool frame = flag == ComponentCallbacks.Frame;
         var list = frame ? frameCalls : physicsStepCalls;
         ref long version = ref frame ? ref frameCallsVersion : ref physicsStepCallsVersion;
-        if (version != callsVersion)
+        long changes = frame ? frameCallsChanges : physicsStepCallsChanges;
+        if (version != changes)
         {
             list.Clear();
             foreach (var r in keptRoots)
@@ -206,7 +220,7 @@ public sealed partial class SceneManager
             {
                 CollectCalls(r, flag, list);
             }
-            version = callsVersion;
+            version = changes;
         }
         callBuffer.Clear();
         callBuffer.AddRange(list);

@@ -13,7 +13,27 @@ public sealed partial class SceneManager
 
     internal NameIndex Names { get; } = new();
 
-    internal SceneManager(GameHost host) => this.host = host;
+    internal TypeIndex Types { get; }
+
+    internal SceneManager(GameHost host)
+    {
+        this.host = host;
+        Types = new TypeIndex(this);
+    }
+
+    /// <summary>Takes the subtree of <paramref name="o"/> out of the indices, before it leaves its place.</summary>
+    internal void UnindexSubtree(SceneObject o)
+    {
+        Names.RemoveSubtree(o);
+        Types.RemoveSubtree(o);
+    }
+
+    /// <summary>Puts the subtree of <paramref name="o"/> back into the indices, once it has its new place.</summary>
+    internal void IndexSubtree(SceneObject o)
+    {
+        Names.AddSubtree(o);
+        Types.AddSubtree(o);
+    }
 
     /// <summary>The kept-alive roots, then the scene's roots.</summary>
     public IEnumerable<SceneObject> Roots => keptRoots.Concat(sceneRoots);

@@ -137,7 +137,7 @@ public sealed class SceneObject : IGoneAware
         var worldRot = Transform.Rotation;
         var worldScale = Transform.LossyScale;
         bool was = ActiveInHierarchy;
-        Host.Scenes.Names.RemoveSubtree(this);
+        Host.Scenes.UnindexSubtree(this);
         Host.Scenes.Detach(this);
         Parent = parent;
         if (parent is null)
@@ -150,7 +150,7 @@ public sealed class SceneObject : IGoneAware
             parent.children.Add(this);
             Host.Scenes.StructureChanged();
         }
-        Host.Scenes.Names.AddSubtree(this);
+        Host.Scenes.IndexSubtree(this);
         Transform.Invalidate();
         if (keepWorld)
         {

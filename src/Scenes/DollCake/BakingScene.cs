@@ -52,7 +52,8 @@ public static class BakingScene
         BuildMold(s);
         BuildBowl(s);
 
-        SceneKit.Text(s, "Timer", "0:30", new Vector3(-0.69f, 2.4f, 0f), new Vector2(2f, 0.8f)).GetComponent<UIText>()!.Enabled = false;
+        // Over the oven, on the screen's UI.
+        SceneKit.Text(s, "Timer", "0:30", new Vector3(-33f, 115f, 0f), new Vector2(96f, 38f), SceneKit.Canvas(s)).GetComponent<UIText>()!.Enabled = false;
         TapButton.Build(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), station, nameof(Baking_Script.next_btn),
             order: 20, enabled: false);
     }

@@ -38,6 +38,9 @@ public static class ResultScene
     /// <summary>Where the three buttons wait before they slide up.</summary>
     public const float ButtonsStartY = -7f;
 
+    // Canvas units per local unit of the buttons' holder: the 480-unit screen height over the camera's ten.
+    private const float ButtonScale = 48f;
+
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneBuilder s)
     {
@@ -54,13 +57,16 @@ public static class ResultScene
             Catalogue(end, category).AddRange(DollKit.Catalogue(s, DollCakeSprites.Items(category)));
         }
 
-        var canvas = s.Object("Canvas");
-        SceneKit.Image(s, "Match_Banner", "match_banner", new Vector3(0f, 3.3f, 0f), new Vector2(5f, 1.4f), canvas).Active(false);
-        end.text = SceneKit.Text(s, "Score_Text", "", new Vector3(2.33f, 2f, 0f), new Vector2(4f, 1f));
+        var canvas = SceneKit.Canvas(s);
+        SceneKit.Image(s, "Match_Banner", "match_banner", new Vector3(0f, 158f, 0f), new Vector2(240f, 67f), canvas).Active(false);
+        end.text = SceneKit.Text(s, "Score_Text", "", new Vector3(112f, 96f, 0f), new Vector2(192f, 48f), canvas);
+        // The station slides the buttons to places measured in world-sized units, so their holder draws one
+        // local unit as large as the camera draws a world unit.
+        var buttons = s.Object("Result_Buttons", canvas).Scaled(ButtonScale, ButtonScale, 1f);
         foreach (var (name, x, handler) in Buttons)
         {
             SceneKit.Button(s, name, name == "Home" ? "result_home" : name == "Rate" ? "btn_rate" : "btn_more",
-                new Vector3(x, ButtonsStartY, 0f), new Vector2(1.1f, 1.1f), b => b.OnClick(end, handler));
+                new Vector3(x, ButtonsStartY, 0f), new Vector2(1.1f, 1.1f), b => b.OnClick(end, handler), buttons);
         }
     }
 

@@ -19,8 +19,8 @@ public static partial class ToppingScene
     /// <summary>Where the decorated cake stands.</summary>
     public static readonly Vector3 PlatePosition = new(0.4f, -2.9f, 0f);
 
-    /// <summary>The item panels' parent: a panel at its shown slot (-0.8, -0.15) lies right of the cake.</summary>
-    public static readonly Vector3 PanelHolderPosition = new(5.8f, 0.15f, 0f);
+    /// <summary>The item panels' parent on the canvas: a panel at its shown slot (-0.8, -0.15) lies right of the cake.</summary>
+    public static readonly Vector3 PanelHolderPosition = new(240.8f, 0.15f, 0f);
 
     /// <summary>Where the three Next buttons appear, one per step.</summary>
     public static readonly Vector3 NextPosition = new(7.2f, -4.1f, 0f);
@@ -79,7 +79,8 @@ public static partial class ToppingScene
         {
             TapButton.Build(s, row.Icon, "icon", new Vector3(IconsStartX, row.Y, 0f), station, row.IconHandler, order: 5);
         }
-        BuildPanels(s, station);
+        var canvas = BuildHintCounter(s);
+        BuildPanels(s, canvas, station);
         BuildPlate(s);
         BuildTemplates(s, station);
         SceneKit.SpriteObject(s, "DustBin", "dustbin", new Vector3(2.18f, -4.83f, 0f), 20);
@@ -89,35 +90,25 @@ public static partial class ToppingScene
         {
             TapButton.Build(s, "Next_Button" + step, "btn_next", NextPosition, station, NextHandlers[step - 1], order: 28 - step, enabled: false);
         }
-        BuildHints(s, station);
+        BuildHints(s, canvas, station);
     }
 
     // Each panel holds its items under a parent named after the category's unlock prefix; the last item is locked.
-    private static void BuildPanels(SceneBuilder s, Topping_Script station)
+    private static void BuildPanels(SceneBuilder s, SceneObject canvas, Topping_Script station)
     {
-        var holder = s.Object("Item_Panels", parent: null, PanelHolderPosition);
+        var holder = s.Object("Item_Panels", canvas, PanelHolderPosition);
         foreach (var row in Rows)
         {
-            var panel = SceneKit.Image(s, Capital(row.Key) + "_Panel", "topping_panel", new Vector3(-0.8000011f, -567.15f, 0f), new Vector2(2.8f, 6.4f), holder)
-                .Active(false);
-            var scroll = s.Object(Capital(row.Key) + "_Scroll", panel).With<ScrollList>(l => l.Size = new Vector2(2.6f, 6.2f));
-            var items = s.Object(row.Prefix, scroll);
+            // The lipstick buttons leave the sprites' "Lips" out of their names.
+            Func<string, string> itemName = row.Key == "lips" ? n => n[LipsPrefix.Length..] : n => n;
             var names = DollCakeSprites.Items(row.Items);
-            var locked = new List<SceneObject>();
-            for (int i = 0; i < names.Length; i++)
+            var parts = new ItemPanel
             {
-                // The lipstick buttons leave the sprites' "Lips" out of their names.
-                string id = row.Key == "lips" ? names[i][LipsPrefix.Length..] : names[i];
-                var item = SceneKit.Button(s, id, names[i], new Vector3(0f, 2.2f - 1.45f * i, 0f), new Vector2(1.25f, 1.25f),
-                    b => b.OnClick(station, row.ItemHandler), items);
-                if (i == names.Length - 1)
-                {
-                    LockBadges.Add<OfferWall>(s, item);
-                    locked.Add(item);
-                }
-            }
-            var catalogue = names.Select(n => SceneKit.Sprite(s, n)!).ToList();
-            Assign(station, row.Key, panel, scroll.GetComponent<ScrollList>()!, catalogue, locked);
+                PanelName = Capital(row.Key) + "_Panel", ScrollName = Capital(row.Key) + "_Scroll", PanelSprite = "topping_panel",
+                Prefix = row.Prefix, Items = names, ItemName = itemName, Locked = new[] { itemName(names[^1]) },
+                Position = new Vector2(-0.8000011f, -567.15f), Size = new Vector2(134f, 307f), ItemSize = new Vector2(60f, 60f), Columns = 1,
+            }.Build(s, holder, station, row.ItemHandler);
+            Assign(station, row.Key, parts.Panel, parts.Scroll, parts.Catalogue, parts.Locked);
         }
         station.dress_array = DollKit.Catalogue(s, DollCakeSprites.Items("dress"));
     }

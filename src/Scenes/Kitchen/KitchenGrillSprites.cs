@@ -46,4 +46,7 @@ public static class KitchenGrillSprites
 
     /// <summary>Adds every grill, plate and button sprite of the kitchens that <paramref name="catalogue"/> does not hold yet.</summary>
     public static void Register(SpriteCatalogue catalogue) => Table.Register(catalogue);
+
+    /// <summary>Whether this table gives the sprite named <paramref name="name"/>.</summary>
+    public static bool Holds(string name) => Table.Any(sprite => sprite.Name == name);
 }

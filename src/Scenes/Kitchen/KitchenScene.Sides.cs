@@ -219,11 +219,11 @@ public static partial class KitchenScene
             var at = covered is null ? Vector3.Zero : covered.Transform.Position with { Z = -0.3f };
             var overlay = SceneKit.SpriteObject(s, key, "lock_" + key[..5].ToLowerInvariant(), at, order: 45, parent: locks);
             overlay.With<GetName>();
-            TapAt(overlay, shop, "OpenPopUp");
+            TapAt(overlay, shop, BurgerLockManager.OpenPopUpHandler);
             var popUp = SceneKit.SpriteObject(s, price.ToString(System.Globalization.CultureInfo.InvariantCulture), "shop_popup",
                 (PopUpAt - at) with { Z = -1.7f }, order: 60, parent: overlay).Scaled(0f, 0f, 0f);
-            TapAt(SceneKit.SpriteObject(s, "Buy-" + key, "btn_buy", new Vector3(-0.35f, -0.25f, -0.05f), order: 61, parent: popUp), shop, "BuyItems");
-            TapAt(SceneKit.SpriteObject(s, "Cross-" + key, "btn_cross", new Vector3(0.6f, 0.35f, -0.05f), order: 61, parent: popUp), shop, "cross");
+            TapAt(SceneKit.SpriteObject(s, "Buy-" + key, "btn_buy", new Vector3(-0.35f, -0.25f, -0.05f), order: 61, parent: popUp), shop, BurgerLockManager.BuyItemsHandler);
+            TapAt(SceneKit.SpriteObject(s, "Cross-" + key, "btn_cross", new Vector3(0.6f, 0.35f, -0.05f), order: 61, parent: popUp), shop, BurgerLockManager.CrossHandler);
         }
     }
 

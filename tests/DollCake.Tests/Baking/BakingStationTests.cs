@@ -71,6 +71,55 @@ public class BakingStationTests
         t.AssertNoErrors();
     }
 
+    private static readonly string[] StationSounds =
+    {
+        "Down_Sound", "Up_Sound", "Oven_Open_Sound", "Oven_Close_Sound", "Oven_Sound", "Done_Sound", "Win_Sound1", "Win_Sound2",
+    };
+
+    private static void Near(Vector2 expected, Vector3 actual) =>
+        Assert.True(Vector2.Distance(expected, new Vector2(actual.X, actual.Y)) < 1e-3f && actual.Z == 0f, $"{actual} is not at {expected}");
+
+    [Fact]
+    public void EachStageLeavesTheObjectsInPlaceAndEachArmedSwipeActsOnce()
+    {
+        var t = OvenWaitingForSwipe();
+        Near(new Vector2(7.16f, 0.9f), t.Find("Bowl").Transform.LocalPosition);
+        Assert.Equal(new Vector3(0.6f, 0.6f, 0f), t.Find("Bowl").Transform.LocalScale);
+        Assert.True(Math.Abs(t.Find("Bowl").Transform.LocalEulerAngles.Z % 360f) < 0.01f);
+        Near(new Vector2(3.29f, -1.27f), t.Find("Mold").Transform.LocalPosition);
+        Assert.Equal(new Vector3(0.7f, 0.7f, 0f), t.Find("Mold").Transform.LocalScale);
+        Near(new Vector2(-0.69f, -0.72f), t.Find("Oven").Transform.LocalPosition);
+        Assert.All(new[] { "mix1", "mix2", "mix3" }, m => Assert.Equal(new Vector3(1f, 1f, 0f), t.Find(m).Transform.LocalScale));
+        Assert.Equal(new[] { "Bowl_Particle" }, t.ParticlesPlayed);
+
+        t.Swipe(SwipeX, SwipeY, -150f);
+        t.Swipe(SwipeX, SwipeY, -150f);
+        Assert.False(t.Shows("Arrow1"));
+        t.DragTo("Mold", -0.6f, -0.6f);
+        t.RunFor(0.5);
+        Near(new Vector2(-0.52f, -0.07f), t.Find("Mold").Transform.LocalPosition);
+        Assert.True(t.Shows("Arrow2"));
+        t.Swipe(SwipeX, SwipeY, 150f);
+        t.Swipe(SwipeX, SwipeY, 150f);
+
+        t.Tap("Light_On");
+        t.RunFor(0.35);
+        Assert.False(t.Component<ToolkitButton>("Light_On").Enabled);
+        Assert.False(t.Shows("Light_Ind"));
+        Assert.True(t.Component<Sugarplum.Platform.Audio.SoundSource>("Oven_Sound").IsPlaying);
+        t.RunFor(5.3);
+        Assert.False(t.Component<Sugarplum.Platform.Audio.SoundSource>("Oven_Sound").IsPlaying);
+        t.Swipe(SwipeX, SwipeY, -150f);
+        t.Swipe(SwipeX, SwipeY, -150f);
+        Assert.False(t.Shows("Arrow3"));
+        t.RunFor(0.6);
+
+        Assert.Equal(
+            new[] { "Down_Sound", "Oven_Open_Sound", "Down_Sound", "Oven_Close_Sound", "Oven_Sound", "Done_Sound", "Oven_Open_Sound", "Win_Sound1", "Win_Sound2" },
+            t.SoundsPlayed.Where(StationSounds.Contains));
+        t.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData(-2.2f, -0.65f, true)]
     [InlineData(-0.6f, 1.0f, true)]

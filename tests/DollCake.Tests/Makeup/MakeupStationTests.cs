@@ -96,6 +96,10 @@ public class MakeupStationTests
         var lipstick = t.Find("Lipstick");
         Assert.NotNull(lipstick.GetComponent<MakeupDrag>());
         Assert.Equal("lipstick2", lipstick.GetChild(0)!.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        // Its own icon leaves it out.
+        t.Tap("Lipstick_Icon").RunFor(0.2);
+        Assert.NotNull(lipstick.GetComponent<MakeupDrag>());
+        Assert.Equal(-2.52f, lipstick.Transform.LocalPosition.Y, 3);
         t.Tap("Necklace_Icon");
         t.Step();
         Assert.Null(lipstick.GetComponent<MakeupDrag>());
@@ -237,6 +241,7 @@ public class MakeupStationTests
         Assert.Equal(0, Station(t).l);
         Assert.All(spots, spot => Assert.True(spot.ActiveSelf));
         t.Choose("EyeSHade_Icon", "eyeshade3").RunFor(0.6);
+        Assert.Equal(3, t.Plays("Panel_Sound"));
         Assert.True(t.Shows("Eye_Shades"));
         Assert.Equal(-2.64f, t.Find("Brush").Transform.LocalPosition.Y, 3);
     }

@@ -68,6 +68,19 @@ public class MixerTests
         Assert.NotNull(t.Find("Machine").GetComponent<MixingDrag>());
     }
 
+    // Over a few frames the mixer keeps its first sprite, the batter lies unflipped and the bowl's shake is paused.
+    private static void AssertEffectsStopped(TestHost t)
+    {
+        var seen = new HashSet<(string?, bool, Vector3)>();
+        for (int i = 0; i < 20; i++)
+        {
+            t.Step();
+            seen.Add((t.SpriteOf("Machine"), t.Component<SpriteRenderer>("Mixture").FlipX, t.Find("Bowl").Transform.Position));
+        }
+        Assert.Single(seen);
+        Assert.Equal(("machine1", false), (seen.Single().Item1, seen.Single().Item2));
+    }
+
     [Fact]
     public void HoldingTheMixerRunsItAndLettingGoStopsIt()
     {
@@ -89,10 +102,10 @@ public class MixerTests
         Assert.False(t.Component<SoundSource>("Machine_Sound").IsPlaying);
         Assert.True(t.Shows("Arrow"));
         t.RunFor(0.3);
-        var still = (t.SpriteOf("Machine"), t.Component<SpriteRenderer>("Mixture").FlipX);
-        t.RunFor(0.3);
-        Assert.Equal(("machine1", false), still);
-        Assert.Equal(still, (t.SpriteOf("Machine"), t.Component<SpriteRenderer>("Mixture").FlipX));
+        AssertEffectsStopped(t);
+        var arrow = t.Find("Arrow").Transform.LocalPosition;
+        t.RunFor(0.1);
+        Assert.NotEqual(arrow, t.Find("Arrow").Transform.LocalPosition);
         t.AssertNoErrors();
     }
 
@@ -125,6 +138,9 @@ public class MixerTests
         Assert.Equal(1, t.Plays("Win_Sound6"));
         Assert.False(t.Shows("Arrow"));
         var stoppedAt = machine.Transform.Position;
+        Assert.False(t.Component<SoundSource>("Machine_Sound").IsPlaying);
+        t.RunFor(0.15);
+        AssertEffectsStopped(t);
         t.MoveTo(StationRig.Screen(0f, 0.6f)).Release();
         Assert.Equal(stoppedAt, machine.Transform.Position);
         Assert.False(t.Shows("Arrow"));
@@ -133,6 +149,8 @@ public class MixerTests
         Assert.Equal(0f, t.Component<SpriteRenderer>("Splatter2").Color.A);
         Assert.Equal(0f, t.Component<SpriteRenderer>("Splatter3").Color.A);
         Assert.Equal(new Vector3(0.44f, 5.53f, 0f), machine.Transform.LocalPosition);
+        Assert.Equal(new Vector3(-0.16f, -0.82f, 0f), t.Find("Bowl").Transform.LocalPosition);
+        Assert.True(t.Shows("Next_Button"));
         Assert.Equal(40, MixerRig.Stirs(t));
         t.Tap("Next_Button");
         t.RunFor(0.25);

@@ -32,6 +32,20 @@ public class ResultScreenTests
     }
 
     [Fact]
+    public void AMissingPieceAgainstADreamObjectWithoutASpriteIsNoMatch()
+    {
+        var shown = CakeFixture.Matching(9);
+        shown.Remove("bow");
+        var t = CakeFixture.ResultWith(shown, Array.Empty<string>());
+        CakeFixture.DreamOfFirstItems();
+        GameManager.Instance.bow = null;
+        t.RunFor(0.31);
+        Assert.Null(t.SpriteOf("Bw"));
+        Assert.Equal("72%-Match", Shown(t));
+        t.AssertNoErrors();
+    }
+
+    [Fact]
     public void TheDreamDollIsRebuiltAndTheCakeSetBesideItAndOnlyTheBottomPieceStandsForTheDress()
     {
         var shown = CakeFixture.Matching(0);

@@ -247,19 +247,28 @@ public class WeighingStationTests
         Assert.Equal(heap, t.Find("Flour_in_Bowl").Transform.LocalScale.X);
     }
 
-    [Fact]
-    public void A_held_ingredient_hides_its_bobbing_indicator_which_bobs_again_when_it_is_refused()
+    [Theory]
+    [InlineData("Flour", "F_Indication")]
+    [InlineData("Sugar", "Sugar_Ind")]
+    public void A_held_ingredient_hides_its_bobbing_indicator_which_bobs_again_when_it_is_refused(string name, string indicator)
     {
-        var t = StationRig.Open(Weighing);
-        Assert.True(t.RunUntil(() => t.Find("Flour").GetComponent<WeightDrag>() is not null, 3));
-        var ind = t.Find("F_Indication");
-        t.Press("Flour").Step();
-        Assert.Equal(1, t.Plays("Down_Sound"));
+        var t = name == "Flour" ? StationRig.Open(Weighing) : Pour(FlourOnScale(), "Flour", 40);
+        Assert.True(t.RunUntil(() => t.Find(name).GetComponent<WeightDrag>() is not null, 3));
+        t.RunFor(0.3);
+        var ind = t.Find(indicator);
+        int downs = t.Plays("Down_Sound");
+        t.Press(name).Step();
+        Assert.Equal(downs + 1, t.Plays("Down_Sound"));
         Assert.Equal(0f, ind.GetComponent<SpriteRenderer>()!.Color.A);
         var held = ind.Transform.LocalPosition;
+        if (name != "Flour")
+        {
+            Assert.Equal(System.Numerics.Vector3.Zero, held);
+        }
         t.RunFor(0.15);
         Assert.Equal(held, ind.Transform.LocalPosition);
         t.Release().RunFor(0.05);
+        Assert.Equal(0.5f, ind.GetComponent<SpriteRenderer>()!.Color.A);
         var back = ind.Transform.LocalPosition;
         t.RunFor(0.1);
         Assert.NotEqual(back, ind.Transform.LocalPosition);

@@ -18,6 +18,12 @@ public class CustomerChoiceTests
         double x = t.Find("Character1").Transform.Position.X;
         t.Step(10);
         Assert.True(t.Find("Character1").Transform.Position.X > x, "Character1 should be walking in");
+
+        // Past the fourth the turn wraps round: the call after Character1 brings Character2.
+        t.RunToCall(6);
+        x = t.Find("Character2").Transform.Position.X;
+        t.Step(10);
+        Assert.True(t.Find("Character2").Transform.Position.X > x, "Character2 should be walking in");
     }
 
     [Fact]
@@ -46,6 +52,20 @@ public class CustomerChoiceTests
         t.RunTo(20);
         Assert.Equal(0, t.Queue().countCustomer);
         Assert.All(new[] { 2, 3, 4 }, n => Assert.Equal(-13f, t.Find("Character" + n).Transform.Position.X));
+    }
+
+    [Fact]
+    public void AScheduledCustomerOnItsWayOutKeepsTheFirstFromComingOutOfTurn()
+    {
+        var t = KitchenHost.Paced(callTime: 5, barTime: 39);
+        double first = t.RunToCall(1);
+        t.RunTo(first + 4);
+        // Character2's turn; it is still short of off-stage, while Character1 is somehow off-stage again.
+        Place(t, 1, -13f);
+        Place(t, 2, -10.5f);
+        t.RunTo(first + 5.5);
+        Assert.Equal(1, t.Queue().countCustomer);
+        Assert.Equal(-13f, t.Find("Character1").Transform.Position.X);
     }
 
     private static void Place(TestKit.TestHost t, int n, float x)

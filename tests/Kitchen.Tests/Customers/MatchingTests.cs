@@ -100,6 +100,21 @@ public class MatchingTests
         Assert.Equal(secondServed ? 0f : 1f, t.Find("PlateItem2").Transform.LocalScale.X);
     }
 
+    [Fact]
+    public void ASlotTakesADishAgainOnceTheFlightToItHasLanded()
+    {
+        var t = TwoAtTheCounter();
+        t.Order(1, 0, "fries");
+        t.Serve(1, "fries").RunFor(0.6);
+        Assert.Equal(CharacterManager.Served, t.Slot(1, 0).SpriteName());
+
+        // A new order in the same slot, as the customer's next visit deals.
+        t.Order(1, 0, "fries");
+        t.Serve(2, "fries").RunFor(0.6);
+        Assert.Equal(CharacterManager.Served, t.Slot(1, 0).SpriteName());
+        Assert.Equal(0f, t.Find("PlateItem2").Transform.LocalScale.X);
+    }
+
     // Customers 1 and 2 (3 and 4 walking in behind them) at the counter with their bubbles shown, every
     // slot asking for a dish that no test serves, so that only the orders a test sets can match.
     internal static TestHost TwoAtTheCounter()

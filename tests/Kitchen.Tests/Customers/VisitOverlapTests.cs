@@ -23,6 +23,9 @@ public class VisitOverlapTests
         Assert.Equal(first + 16, second, 3);
         Assert.True(t.RunUntil(() => t.Find("Character1").Transform.Position.X > -15f, 1));
 
+        t.RunTo(second + 3);
+        // The first visit's bar was still emptying when the customer left; the new visit's starts full.
+        Assert.Equal(0.99f, t.Bar(1).Transform.LocalScale.Y, 2);
         t.RunTo(first + 18.5);
         Assert.Equal("customer1_face1", t.SpriteName("Character1-face"));
         t.RunTo(first + 25.5);

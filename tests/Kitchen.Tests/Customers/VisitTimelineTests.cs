@@ -39,11 +39,16 @@ public class VisitTimelineTests
         Assert.Equal(0.6f, t.Bubble(1).Transform.LocalScale.X, 3);
         Assert.Equal(1.6f, t.Find("Character1").Transform.Position.X, 3);
 
+        // The bar waits for the customer to arrive, then empties at an even pace over the patience.
+        Assert.Equal(0.99 * (1 - 0.31 / barTime), t.Bar(1).Transform.LocalScale.Y, 3);
+
         int half = barTime / 2, third = barTime / 3, sixth = barTime / 6;
         // In every row the second face comes before the yellow and the third before the red.
         At(t, call + 3 + 2 * sixth, () => Face(t) == "customer1_face1", () => Face(t) == "customer1_face2");
         At(t, call + half, () => BarColour(t) == Green, () => BarColour(t) == Yellow);
         At(t, call + 3 + 3 * sixth, () => Face(t) == "customer1_face2", () => Face(t) == "customer1_face3");
+        t.RunTo(call + 3 + barTime / 2.0);
+        Assert.Equal(0.99f / 2, t.Bar(1).Transform.LocalScale.Y, 2);
         At(t, call + half + third, () => BarColour(t) == Yellow, () => BarColour(t) == Red);
 
         // Patience used up: the bar is empty, and the customer turns away.
@@ -58,6 +63,27 @@ public class VisitTimelineTests
         Assert.Equal(-15f, t.Find("Character1").Transform.Position.X, 3);
         t.AssertNoErrors();
     }
+
+    [Fact]
+    public void ANewOrderIsDealtFromTheLastSlotToTheFirstEachFromItsOwnPool()
+    {
+        var t = KitchenHost.Paced(barTime: 30);
+        var c = t.Counter();
+        c.OrderPLaceOne = Pool(t, "one", 10);
+        c.OrderPLaceTwo = Pool(t, "two", 10);
+        c.OrderPLaceThree = Pool(t, "three", 10);
+        t.RunTo(2);
+        t.Host.Random.Reseed(42);
+        t.RunToCall(1);
+
+        var twin = new Platform.Randomness.GameRandom(42);
+        Assert.Equal("one" + twin.Range(0, 10), t.Slot(1, 2).SpriteName());
+        Assert.Equal("two" + twin.Range(0, 10), t.Slot(1, 1).SpriteName());
+        Assert.Equal("three" + twin.Range(0, 10), t.Slot(1, 0).SpriteName());
+    }
+
+    private static List<Sprite> Pool(TestHost t, string name, int size) =>
+        Enumerable.Range(0, size).Select(i => t.Host.Sprites.Add(name + i)).ToList();
 
     [Fact]
     public void EachVisitShiftsTheBodyAndBothPartsWithTheirChildrenAndLeavesThemAsFound()

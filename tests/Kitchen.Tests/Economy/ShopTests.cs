@@ -42,11 +42,11 @@ public class ShopTests
                     .With<ToolkitButton>(b =>
                     {
                         b.Target = shop.Owner;
-                        b.PressMethod = "OpenPopUp";
+                        b.PressMethod = BurgerLockManager.OpenPopUpHandler;
                     });
                 var popUp = s.Object(stock[i].Price, overlay, new Vector3(0f, 2f, 0f)).Scaled(0f, 0f, 0f);
-                Button(s, "Buy" + i, popUp, shop.Owner, "BuyItems", -0.3f);
-                Button(s, "Cross" + i, popUp, shop.Owner, "cross", 0.3f);
+                Button(s, "Buy" + i, popUp, shop.Owner, BurgerLockManager.BuyItemsHandler, -0.3f);
+                Button(s, "Cross" + i, popUp, shop.Owner, BurgerLockManager.CrossHandler, 0.3f);
             }
         }, settings);
     }
@@ -134,7 +134,7 @@ public class ShopTests
         }
 
         GetName.ObjName = key;
-        t.Component<BurgerLockManager>("BurgerLockManager").CallMethod("BuyItems");
+        t.Component<BurgerLockManager>("BurgerLockManager").CallMethod(BurgerLockManager.BuyItemsHandler);
 
         Assert.Equal(coins, t.Settings.GetInt("coin"));
         Assert.Equal(keyValue, t.Settings.GetInt(key));

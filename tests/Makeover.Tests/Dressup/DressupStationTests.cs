@@ -59,6 +59,19 @@ public class DressupStationTests
     }
 
     [Fact]
+    public void A_dress_without_its_template_still_hides_the_own_dress_and_plays_its_landing()
+    {
+        var t = Open();
+        t.Host.Scenes.FindOfType<New_Dressup_Script>()!.dress_inst = null;
+        t.Host.TapObject("Dress_Icon");
+        t.PressButton("2");
+        t.RunFor(1.1);
+        Assert.Equal(0, t.Find("Dress_Container").ChildCount);
+        Assert.False(t.Find("Dress1").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Single(t.SoundsPlayed, s => s == "Sound1");
+    }
+
+    [Fact]
     public void Next_turns_the_scene_into_the_final_screen_and_the_camera_saves_numbered_pictures()
     {
         var t = Open();
@@ -80,6 +93,48 @@ public class DressupStationTests
     }
 
     [Fact]
+    public void The_final_screen_comes_in_step_by_step_and_loads_nothing()
+    {
+        var t = Open();
+        Dress(t);
+        t.Host.TapObject("Next_Button");
+        t.RunFor(0.15);
+        Assert.NotEqual(Vector3.Zero, t.Find("Main_Panel").Transform.LocalScale);
+        t.RunFor(0.1);
+        Assert.Equal(Vector3.Zero, t.Find("Main_Panel").Transform.LocalScale);
+        Assert.False(t.Find("Next_Button").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(t.Find("Next_Button").GetComponent<Platform.Toolkit.ToolkitButton>()!.Enabled);
+        t.RunFor(0.5);
+        Assert.Equal(new Vector3(10f, 1.02f, 0f), t.Find("Rate").Transform.LocalPosition);
+        t.RunFor(0.65);
+
+        Assert.Equal(new Vector3(-6.38f, 0.79f, 0f), t.Find("Dress_Icon").Transform.LocalPosition);
+        Assert.Equal(new Vector3(-6.38f, -0.55f, 0f), t.Find("Glasses_Icon").Transform.LocalPosition);
+        Assert.Equal(new Vector3(-4.07f, 1.02f, 0f), t.Find("Home").Transform.LocalPosition);
+        Assert.Equal(new Vector3(-4.07f, -1.38f, 0f), t.Find("More_Games").Transform.LocalPosition);
+        Assert.Equal(new Vector3(3.8f, 1.02f, 0f), t.Find("Rate").Transform.LocalPosition);
+        Assert.Equal(Salon.Dressup, t.Host.Scenes.ActiveSceneIndex);
+    }
+
+    [Fact]
+    public void The_camera_sends_the_buttons_off_for_the_picture_and_brings_them_back_after_a_second()
+    {
+        var t = Open();
+        t.Host.TapObject("Cam_Button");
+        t.RunFor(0.45);
+        Assert.Equal(new Vector3(3.8f, -10.38f, 0f), t.Find("Cam_Button").Transform.LocalPosition);
+        Assert.Equal(new Vector3(-4.07f, 10.02f, 0f), t.Find("Home").Transform.LocalPosition);
+        Assert.Empty(t.Host.AlbumFiles(New_Dressup_Script.Album));
+        t.RunFor(0.1);
+        Assert.Single(t.Host.AlbumFiles(New_Dressup_Script.Album));
+        t.RunFor(0.9);
+        Assert.Equal(new Vector3(3.8f, -10.38f, 0f), t.Find("Cam_Button").Transform.LocalPosition);
+        t.RunFor(0.5);
+        Assert.Equal(new Vector3(-4.07f, -1.38f, 0f), t.Find("More_Games").Transform.LocalPosition);
+        Assert.Equal(new Vector3(3.8f, -1.38f, 0f), t.Find("Cam_Button").Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Without_permission_nothing_is_saved_and_the_buttons_still_come_back()
     {
         var t = Open();
@@ -88,6 +143,7 @@ public class DressupStationTests
         t.RunFor(2.1);
         Assert.Empty(t.Host.AlbumFiles(New_Dressup_Script.Album));
         Assert.Contains("Permission result: Denied", t.LogLines);
+        Assert.DoesNotContain(t.LogLines, l => l.StartsWith("Picture not saved", StringComparison.Ordinal));
         Assert.Contains("Cam_Sound", t.SoundsPlayed);
         Assert.Equal(new Vector3(3.8f, -1.38f, 0f), t.Find("Cam_Button").Transform.LocalPosition);
     }

@@ -20,6 +20,8 @@ public class MakeupStationTests
         var look = New_GameManager.Instance;
         Assert.Equal(("Blushon2", "Eye_Color3", "Hair2", "Eye_Lash1", "Lipstick4"), (look.blushon, look.eye_color, look.hair, look.eye_lash, look.lipstick));
         Assert.Equal("Blushon2", t.Find("Blushon").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.All(new[] { "Blushon", "Eye_Color", "Eye_Lash", "Lipstick" }, l => Assert.True(t.Find(l).GetComponent<SpriteRenderer>()!.Enabled, l + " hidden"));
+        Assert.Equal("Eye_Color3", t.Find("Eye_Color").GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.All(t.Find("Eye_Lash_Mask").Children, spot => Assert.False(spot.ActiveSelf));
 
@@ -140,5 +142,79 @@ public class MakeupStationTests
         t.Rub("Eye_Lash_Brush", new[] { spot });
         Assert.False(spot.ActiveSelf);
         Assert.Equal(counted, t.Host.Scenes.FindOfType<New_Makeup_Script>()!.e_mask);
+    }
+    [Fact]
+    public void Two_hair_picks_within_a_second_leave_the_newer_piece_at_its_row_and_hide_the_own_hair()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick("Hair_Icon", "Hair12");
+        t.RunFor(0.5);
+        t.PressButton("Hair3");
+        Assert.Equal(2, t.Find("Hair_Container").ChildCount);
+        Assert.Equal("Hair3", New_GameManager.Instance.hair);
+
+        t.RunFor(0.6);
+        Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
+        t.RunFor(1);
+        var piece = Assert.Single(t.Find("Hair_Container").Children);
+        Assert.Equal("Hair3", piece.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(0.1f, piece.Transform.Position.X, 3);
+        Assert.Equal(-0.48f, piece.Transform.Position.Y, 3);
+        Assert.Equal(new System.Numerics.Vector2(1f, 0.95f), new System.Numerics.Vector2(piece.Transform.LocalScale.X, piece.Transform.LocalScale.Y));
+    }
+
+    [Fact]
+    public void A_hair_pick_without_its_template_still_counts_and_hides_the_own_hair()
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.Host.Scenes.FindOfType<New_Makeup_Script>()!.hair_inst = null;
+        t.RunFor(2);
+        t.Pick("Hair_Icon", "Hair2");
+        t.RunFor(1.1);
+        Assert.Equal(0, t.Find("Hair_Container").ChildCount);
+        Assert.False(t.Host.Find("Hair1")!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Equal("Hair2", New_GameManager.Instance.hair);
+    }
+
+    [Theory]
+    [InlineData("blushon")]
+    [InlineData("eye_color")]
+    [InlineData("hair")]
+    [InlineData("eye_lash")]
+    [InlineData("lipstick")]
+    public void Next_stays_away_while_any_one_category_is_left_undone(string skipped)
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2.2);
+        Assert.Equal(new System.Numerics.Vector3(-3.616f, -2.15f, 0f), t.Find("Lipstick_Icon").Transform.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(-2.94f, 1.04f, 0f), t.Find("Eye_Color_Icon").Transform.LocalPosition);
+        Assert.Equal(1f, t.Find("Main_Panel").Transform.LocalScale.X, 3);
+        if (skipped != "blushon")
+        {
+            t.Pick("Blushon_Icon", "Blushon2");
+            t.PaintUntilDone("Blushon_Brush", "Blushon_Mask");
+        }
+        if (skipped != "eye_color")
+        {
+            t.Pick("Eye_Color_Icon", "Eye_Color3");
+        }
+        if (skipped != "hair")
+        {
+            t.Pick("Hair_Icon", "Hair2");
+        }
+        if (skipped != "eye_lash")
+        {
+            t.Pick("Eye_Lash_Icon", "Eye_Lash1");
+            t.PaintUntilDone("Eye_Lash_Brush", "Eye_Lash_Mask");
+        }
+        if (skipped != "lipstick")
+        {
+            t.Pick("Lipstick_Icon", "Lipstick4");
+            t.PaintUntilDone("Lipstick_Real", "Lipstick_Mask");
+        }
+        t.RunFor(1);
+        Assert.False(t.Find("Next_Button").GetComponent<ToolkitButton>()!.Enabled);
+        Assert.DoesNotContain("Sound4", t.SoundsPlayed);
     }
 }

@@ -58,6 +58,23 @@ public class MenuTests
         t.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData("Play_Button", 0.45, -2.73f, -1.08f)]
+    [InlineData("Title", 0.95, -3.07f, 1.31f)]
+    [InlineData("Rate_Button", 1.25, 4f, -2.43f)]
+    [InlineData("Privacy_Button", 1.45, 2.77f, -2.43f)]
+    [InlineData("More_Button", 1.65, -4.15f, -2.43f)]
+    public void The_title_buttons_come_in_one_after_another(string name, double startsAfter, float x, float y)
+    {
+        var t = Salon.Open(0);
+        t.LoadScene(SalonTitleScene.Name);
+        var start = t.Find(name).Transform.LocalPosition;
+        t.RunFor(startsAfter);
+        Assert.Equal(start, t.Find(name).Transform.LocalPosition);
+        t.RunFor(0.7);
+        Assert.Equal(new Vector3(x, y, 0f), t.Find(name).Transform.LocalPosition);
+    }
+
     [Fact]
     public void The_girls_come_in_and_only_the_middle_one_keeps_her_turn()
     {
@@ -67,6 +84,9 @@ public class MenuTests
         Assert.Equal(new Vector3(0.0891f, -1.16f, 0f), t.Find("Girl2").Transform.LocalPosition);
         Assert.Equal(0f, t.Find("Girl1").Transform.LocalEulerAngles.Z, 3);
         Assert.Equal(0f, t.Find("Girl2").Transform.LocalEulerAngles.Z, 3);
+        Assert.Equal(new Vector3(2.95f, -1.16f, 0f), t.Find("Girl3").Transform.LocalPosition);
+        Assert.Equal(0f, t.Find("Girl3").Transform.LocalEulerAngles.Z, 3);
+        Assert.Equal(new Vector3(0f, 1.41f, 0f), t.Find("Selection").Transform.LocalPosition);
         Assert.True(t.Find("BG_Sound").KeptAlive);
     }
 
@@ -76,8 +96,12 @@ public class MenuTests
         var t = Salon.Open(Salon.GirlChoice, girl: 0);
         t.RunFor(2.2);
         t.Host.TapObject("Girl3");
+        t.RunFor(0.1);
         t.Host.TapObject("Girl1");
+        t.RunFor(0.15);
+        Assert.Equal(Salon.GirlChoice, t.Host.Scenes.ActiveSceneIndex);
         Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == Salon.Spa, 1));
+        t.RunFor(0.5);
         Assert.Equal(3, New_GameManager.Instance.new_girl_select);
         Assert.Single(t.ScenesLoaded, n => n == "spa");
     }

@@ -17,7 +17,7 @@ public class SpaDropTests
 
         t.PressAt(t.ScreenPointOf(bottle));
         Assert.True(t.Find("Soap_Liquid_Ind").GetComponent<SpriteRenderer>()!.Enabled);
-        SalonFinger.BringTipTo(t, bottle, new Vector3(-5f, -3f, 0f));
+        t.BringBoxTo(bottle, new Vector3(-5f, -3f, 0f));
         t.Release();
         Assert.Equal(home, bottle.Transform.Position);
         Assert.False(t.Host.Find("Soap_Liquid_Ind")!.GetComponent<SpriteRenderer>()!.Enabled);
@@ -26,6 +26,7 @@ public class SpaDropTests
         t.DropOnIndicator("Soap_Liquid");
         double dropped = t.Time;
         Assert.False(t.IsArmed("Soap_Liquid"));
+        Assert.False(t.Host.Scenes.FindIncludingInactive("Soap_Liquid_Ind")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.True(t.RunUntil(() => t.IsArmed("Soap"), 5));
         Assert.InRange(t.Time - dropped, 3.15, 3.3);
         Assert.Contains("Spray_Sound", t.SoundsPlayed);

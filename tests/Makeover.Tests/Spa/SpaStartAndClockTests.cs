@@ -12,6 +12,7 @@ public class SpaStartAndClockTests
 {
     [Theory]
     [InlineData(0, null)]
+    [InlineData(1, "Girl1")]
     [InlineData(3, "Girl3")]
     [InlineData(7, null)]
     public void Only_the_chosen_girl_shows_and_blinks_and_the_shower_is_armed_whatever_the_choice(int girl, string? shown)
@@ -24,6 +25,7 @@ public class SpaStartAndClockTests
             Assert.Equal(name == shown, t.Find(name).GetComponent<BlinkAnimation>()!.Enabled);
         }
         Assert.True(t.IsArmed("Water_Pipe"));
+        Assert.Contains("First_Sound", t.SoundsPlayed);
     }
 
     [Fact]

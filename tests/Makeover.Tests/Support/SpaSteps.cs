@@ -29,7 +29,7 @@ public static class SpaSteps
         t.RunFor(0.5);
         var o = t.Find(tool);
         t.PressAt(t.ScreenPointOf(o));
-        SalonFinger.BringTipTo(t, o, t.Host.Scenes.FindIncludingInactive(tool + "_Ind")!.Transform.Position);
+        t.BringBoxTo(o, t.Host.Scenes.FindIncludingInactive(tool + "_Ind")!.Transform.Position);
         t.Release();
     }
 

@@ -73,6 +73,30 @@ public class AllocationGuardTests
         Assert.Null(miss);
     }
 
+    [Theory]
+    [InlineData(1_000)]
+    [InlineData(10_000)]
+    public void Finding_by_type_allocates_nothing_whether_found_or_not(int objects)
+    {
+        var s = new TypedObjectsScenario(objects);
+        var station = s.Host.Scenes.AllObjects().Select(o => o.GetComponent<TypedStation>()).Single(c => c is not null);
+        TypedStation? hit = null;
+        PressTarget? miss = null;
+        TypedSpot? first = null;
+
+        long allocated = Allocated(() =>
+        {
+            hit = s.Host.Scenes.FindOfType<TypedStation>();
+            miss = s.Host.Scenes.FindOfType<PressTarget>();
+            first = s.Host.Scenes.FindOfType<TypedSpot>();
+        }, 100);
+
+        Assert.Equal(0, allocated);
+        Assert.Same(station, hit);
+        Assert.Null(miss);
+        Assert.Equal(NamedObjectsScenario.NameOf(0), first?.Owner.Name);
+    }
+
     [Fact]
     public void A_step_tests_only_the_dragged_collider_and_only_against_the_triggers_of_its_x_band()
     {

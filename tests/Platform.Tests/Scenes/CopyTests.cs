@@ -144,4 +144,28 @@ public class CopyTests
         copy.SetActive(true);
         Assert.Equal(new[] { "Template (Clone).created", "Template (Clone).enabled" }, Probe.TraceOf(t.Host));
     }
+
+    [Theory]
+    [InlineData("A")]
+    [InlineData("B")]
+    [InlineData("C")]
+    public void A_copy_placed_inside_its_own_template_copies_the_template_as_it_stood(string under)
+    {
+        var t = new TestHost();
+        t.Fixture(s =>
+        {
+            var a = s.Object("A");
+            var b = s.Object("B", a);
+            s.Object("C", b);
+            s.Object("D", a);
+        });
+        var template = t.Host.Find("A")!;
+        static string Shape(SceneObject o) => o.Name + "(" + string.Join(",", o.Children.Select(Shape)) + ")";
+        string before = Shape(template);
+
+        var copy = t.Host.Instantiate(template, t.Host.Find(under));
+
+        Assert.Equal(before.Replace("A(", "A (Clone)("), Shape(copy));
+        Assert.Same(t.Host.Find(under), copy.Parent);
+    }
 }

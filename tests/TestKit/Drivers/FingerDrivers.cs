@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Platform.Input;
+using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
 
@@ -46,6 +47,48 @@ public static class FingerDrivers
         finger.DragAlong(path, release);
         return t;
     }
+
+    /// <summary>
+    /// Presses on the named object where it is drawn and brings the centre of its box collider over each world
+    /// point in turn (see <see cref="BringBoxTo"/>), then lifts the finger unless <paramref name="release"/> is false.
+    /// </summary>
+    public static TestHost RubOver(this TestHost t, string name, IEnumerable<Vector3> worldPoints, bool release = true, int dwell = DefaultDwell)
+    {
+        var held = t.Find(name);
+        t.PressAt(t.ScreenPointOf(held));
+        foreach (var point in worldPoints)
+        {
+            t.BringBoxTo(held, point, dwell);
+        }
+        if (release)
+        {
+            t.Release();
+        }
+        return t;
+    }
+
+    /// <summary>
+    /// Moves the pressed finger so that the centre of the held object's box collider (its position when it has
+    /// none) lies on <paramref name="world"/>, and stays <paramref name="dwell"/> frames so that a physics step
+    /// sees it there. The finger's point is worked out again every frame: the camera may move and zoom while the
+    /// object is held.
+    /// </summary>
+    public static TestHost BringBoxTo(this TestHost t, SceneObject held, Vector3 world, int dwell = DefaultDwell)
+    {
+        for (int i = 0; i < dwell; i++)
+        {
+            var camera = t.Host.MainCamera;
+            var box = held.GetComponent<BoxCollider>();
+            var centre = box is null ? held.Transform.Position : held.Transform.TransformPoint(box.Center);
+            var touch = camera.ScreenToWorld(new Vector3(t.Host.Pointer.Position, 0f));
+            var to = camera.WorldToScreen(touch + new Vector3(world.X - centre.X, world.Y - centre.Y, 0f));
+            t.MoveTo(new Vector2(to.X, to.Y));
+        }
+        return t;
+    }
+
+    /// <summary>Frames a dragged object stays on each point: long enough for a physics step to see it there.</summary>
+    public const int DefaultDwell = 3;
 
     /// <summary>
     /// Presses the named UI button where a finger reaches it, first scrolling its list with finger strokes when

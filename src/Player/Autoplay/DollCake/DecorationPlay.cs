@@ -17,6 +17,8 @@ public sealed class DecorationPlay : IStationPlay
         new[] { ("Earing_Icon", "Earing_Panel"), ("EyeSHade_Icon", "Eyeshade_Panel"), ("Lens_Icon", "Lens_Panel"), ("Lipstick_Icon", "Lips_Panel"), ("Necklace_Icon", "Necklace_Panel") },
     };
 
+    private const double GlideSeconds = 1.4;
+
     private readonly StationContext context;
 
     public DecorationPlay(StationContext context) => this.context = context;
@@ -75,12 +77,12 @@ public sealed class DecorationPlay : IStationPlay
         {
             return null;
         }
-        context.Touch.Tap(ask);
+        context.Touch.PressButton(ask);
         var close = host.Find("Cross");
         Gestures.WaitSettled(host, close, 3);
         string? shown = host.Find("Guess")?.GetComponent<UIImage>()?.Sprite?.Name;
         context.Say($"decoration: the hint shows the dreamed necklace \"{shown}\"");
-        context.Touch.Tap(close);
+        context.Touch.PressButton(close);
         host.RunFor(0.4);
         string left = counter.ActiveSelf ? counter.GetComponent<UIText>()?.Text ?? "" : "0";
         context.Say($"decoration: hints left after closing: {left}");
@@ -100,6 +102,8 @@ public sealed class DecorationPlay : IStationPlay
         {
             return $"the panel {panelName} did not open";
         }
+        // The panel previews its list with a glide; a child waits for it to stop before choosing.
+        host.RunFor(GlideSeconds);
         SceneObject? item = wanted is not null ? host.Find(wanted) : null;
         if (!Finger.IsPressable(item))
         {
@@ -109,7 +113,10 @@ public sealed class DecorationPlay : IStationPlay
         {
             return $"the panel {panelName} offers nothing to pick";
         }
-        context.Touch.Tap(item);
+        if (!context.Touch.PressButton(item))
+        {
+            return $"the item {item.Name} of {panelName} cannot be reached";
+        }
         context.Say($"decoration: picked {item.Name} from {panelName}");
         host.RunFor(0.4);
         return null;

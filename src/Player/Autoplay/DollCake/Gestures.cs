@@ -27,14 +27,19 @@ public static class Gestures
         {
             return false;
         }
-        var last = o.Transform.Position;
+        // Where it is drawn, so that canvas UI and world objects settle alike.
+        var last = FingerMotion.ScreenPointOf(host, o);
         int still = 0;
         return host.RunUntil(() =>
         {
-            var now = o.Transform.Position;
+            if (o.IsGone)
+            {
+                return false;
+            }
+            var now = FingerMotion.ScreenPointOf(host, o);
             still = now == last ? still + 1 : 0;
             last = now;
-            return !o.IsGone && still >= 3 && OnScreen(host, now);
+            return still >= 3 && now.X > 0f && now.X < 800f && now.Y > 0f && now.Y < 480f;
         }, limitSeconds);
     }
 

@@ -24,7 +24,7 @@ public sealed class ResultPlay : IStationPlay
             return PlayResult.Stuck("the Home button did not come in");
         }
         context.SnapshotEnd();
-        context.Touch.Tap(home);
+        context.Touch.PressButton(home);
         return context.WaitForSceneChange(10) ? PlayResult.Left : PlayResult.Stuck("Home did not leave the result screen");
     }
 }
