@@ -45,14 +45,7 @@ public sealed class MakeupPlay : IStationPlay
         {
             return PlayResult.Stuck(reason!);
         }
-        if (!context.WaitFor(() => Shown(host.Find("Next_Button")), 5))
-        {
-            return PlayResult.Stuck("the Next button did not show after all five choices");
-        }
-        context.Say("makeup: done; pressing Next_Button");
-        context.SnapshotEnd();
-        context.Touch.Tap(host.Find("Next_Button"));
-        return context.WaitForSceneChange(scene, 2) ? PlayResult.Left : PlayResult.Stuck("Next_Button led nowhere");
+        return context.LeaveByNext(scene, "makeup", 5, "the Next button did not show after all five choices");
     }
 
     private bool Paint(string icon, string panel, string toolName, string spotsName, string finished, string what, out string? reason)
