@@ -6,8 +6,6 @@ namespace Sugarplum.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly List<SceneObject> orderBuffer = new();
-
     /// <summary>
     /// The nearest collider under the screen point along the main camera's ray of <paramref name="length"/>:
     /// lowest z first, then highest draw order, then later in object order.
@@ -26,7 +24,8 @@ public sealed partial class PhysicsWorld
         float bestZ = 0f;
         int bestOrder = 0;
         int bestIndex = -1;
-        host.Scenes.FillObjectOrder(orderBuffer);
+        // Reads the kept order in place: nothing below moves an object.
+        var orderBuffer = host.Scenes.ObjectOrder();
         for (int i = 0; i < orderBuffer.Count; i++)
         {
             var o = orderBuffer[i];
@@ -52,7 +51,6 @@ public sealed partial class PhysicsWorld
                 }
             }
         }
-        orderBuffer.Clear();
         return best is null ? null : new RayHit(best, new Vector3(world, bestZ));
     }
 

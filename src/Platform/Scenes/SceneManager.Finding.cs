@@ -68,8 +68,18 @@ public sealed partial class SceneManager
     /// <summary>Object order index walk used by hit testing: kept roots first, then the scene, depth first.</summary>
     internal void FillObjectOrder(List<SceneObject> into)
     {
-        // Kept until an object enters, leaves or moves in the hierarchy, so that a press copies the order
-        // rather than walking the scene for it.
+        into.Clear();
+        into.AddRange(ObjectOrder());
+    }
+
+    /// <summary>
+    /// The kept object order, for a reader that changes nothing in the hierarchy while it reads; others take a
+    /// copy through <see cref="FillObjectOrder"/>.
+    /// </summary>
+    internal List<SceneObject> ObjectOrder()
+    {
+        // Kept until an object enters, leaves or moves in the hierarchy, so that a press reads the order rather
+        // than walking the scene for it.
         if (objectOrderVersion != objectOrderChanges)
         {
             objectOrder.Clear();
@@ -83,7 +93,6 @@ public sealed partial class SceneManager
             }
             objectOrderVersion = objectOrderChanges;
         }
-        into.Clear();
-        into.AddRange(objectOrder);
+        return objectOrder;
     }
 }
