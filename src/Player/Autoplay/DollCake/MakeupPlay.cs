@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Platform.Physics;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
@@ -66,8 +65,7 @@ public sealed class MakeupPlay : IStationPlay
             reason = $"no {toolName} or {spotsName} to paint with";
             return false;
         }
-        bool Done() => Shown(host.Find(finished)) && host.Find(finished)!.GetComponent<SpriteRenderer>()!.Enabled
-            && tool.GetComponent<BoxCollider>() is null;
+        bool Done() => Gestures.Drawn(host.Find(finished)) && tool.GetComponent<BoxCollider>() is null;
         int visited = 0;
         foreach (var spot in StrokeOrder(spots))
         {
@@ -116,6 +114,4 @@ public sealed class MakeupPlay : IStationPlay
         var (min, max) = box.WorldBounds;
         return new Vector3((min + max) / 2f, tool.Transform.Position.Z);
     }
-
-    private static bool Shown(SceneObject? o) => o?.GetComponent<SpriteRenderer>() is { Enabled: true };
 }

@@ -1,5 +1,4 @@
 using Sugarplum.Platform;
-using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
 
@@ -28,7 +27,7 @@ public sealed record StationContext(GameHost Host, Finger Touch, Narrator Narrat
     /// </summary>
     public PlayResult LeaveByNext(int from, string station, double showSeconds, string notShown)
     {
-        if (!WaitFor(() => Host.Find("Next_Button")?.GetComponent<SpriteRenderer>() is { Enabled: true }, showSeconds))
+        if (!WaitFor(() => Gestures.Drawn(Host.Find("Next_Button")), showSeconds))
         {
             return PlayResult.Stuck(notShown);
         }
