@@ -12,15 +12,7 @@ public partial class PlaceHolderManager
 
     public IEnumerator<Wait> FillGlass3() => GlassRoutines.Fill(this, GlassRow.Of(GlassOwner.Counter, 3));
 
-    public IEnumerator<Wait> ResetGlasses(SceneObject go) => GlassRoutines.Reset(this, GlassOwner.Counter, go, FillOfGlass);
+    public IEnumerator<Wait> ResetGlasses(SceneObject go) => GlassRoutines.Reset(this, GlassOwner.Counter, go);
 
     public void RestingMachine(SceneObject go) => StartSequence(ResetGlasses(go));
-
-    private IEnumerator<Wait>? FillOfGlass(int n) => n switch
-    {
-        1 => FillGlass1(),
-        2 => FillGlass2(),
-        3 => FillGlass3(),
-        _ => null,
-    };
 }

@@ -65,7 +65,7 @@ public static class GlassRoutines
     /// fish and pizza kitchens show it at once, and empty it at once too, so that a thrown-away full glass is
     /// never served again while it waits.
     /// </summary>
-    public static IEnumerator<Wait> Reset(Component owner, GlassOwner kind, SceneObject go, Func<int, IEnumerator<Wait>?> fillOfGlass)
+    public static IEnumerator<Wait> Reset(Component owner, GlassOwner kind, SceneObject go)
     {
         var host = owner.Host;
         if (kind != GlassOwner.Counter && !go.IsGone)
@@ -85,9 +85,9 @@ public static class GlassRoutines
             go.Transform.LocalScale = Vector3.One;
         }
         ShowEmpty(host, go);
-        if (NumberOf(go.Name) is int n && fillOfGlass(n) is { } fill)
+        if (NumberOf(go.Name) is int n)
         {
-            owner.StartSequence(fill);
+            owner.StartSequence(Fill(owner, GlassRow.Of(kind, n)));
         }
     }
 

@@ -1,10 +1,6 @@
-using System.Globalization;
 using Sugarplum.Frame.State;
-using Sugarplum.Kitchen.Coins;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Kitchen.Menus;
 
@@ -13,17 +9,8 @@ public class SelectionBurger : Component
 {
     public List<Sprite> Buttons = new();
 
-    protected override void OnStarted()
-    {
-        for (int n = 1; n <= LevelKeys.Levels; n++)
-        {
-            string key = n.ToString(CultureInfo.InvariantCulture);
-            if (Host.Settings.GetInt(key) == 1 && Host.Find(key)?.GetComponent<UIButton>() is { } button)
-            {
-                button.Interactable = true;
-            }
-        }
-    }
+    // The level buttons are named by the bare level number.
+    protected override void OnStarted() => MenuActions.EnableUnlockedLevels(Host, "");
 
     public void SelectLevel()
     {
@@ -32,28 +19,14 @@ public class SelectionBurger : Component
             return;
         }
         GameManager.Instance.name = pressed.Name;
-        Sound();
+        MenuActions.Click(Host);
         Host.Settings.SetInt(pressed.Name, 1);
         Host.Scenes.LoadScene("Burger");
     }
 
-    public void rate()
-    {
-        Sound();
-        Host.Links.Open(KitchenLinks.Rate);
-    }
+    public void rate() => MenuActions.ClickAndOpen(Host, KitchenLinks.Rate);
 
-    public void more()
-    {
-        Sound();
-        Host.Links.Open(KitchenLinks.MoreGames);
-    }
+    public void more() => MenuActions.ClickAndOpen(Host, KitchenLinks.MoreGames);
 
-    public void policy()
-    {
-        Sound();
-        Host.Links.Open(KitchenLinks.Policy);
-    }
-
-    private void Sound() => Host.Find("s_btn")?.GetComponent<SoundSource>()?.Play();
+    public void policy() => MenuActions.ClickAndOpen(Host, KitchenLinks.Policy);
 }

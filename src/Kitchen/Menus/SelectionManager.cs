@@ -3,7 +3,6 @@ using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Coins;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
@@ -59,14 +58,7 @@ public class SelectionManager : Component
                 image.Sprite = Levels[i];
             }
         }
-        for (int n = 1; n <= LevelKeys.Levels; n++)
-        {
-            string key = LevelKeys.Of(kitchen.Prefix, n);
-            if (Host.Settings.GetInt(key) == 1 && Host.Find(key)?.GetComponent<UIButton>() is { } button)
-            {
-                button.Interactable = true;
-            }
-        }
+        MenuActions.EnableUnlockedLevels(Host, kitchen.Prefix);
     }
 
     public void SelectionLevelOpen()
@@ -111,27 +103,15 @@ public class SelectionManager : Component
 
     public void home()
     {
-        Sound();
+        MenuActions.Click(Host);
         Host.Scenes.LoadScene(KitchenMenuScenes.MainMenu);
     }
 
-    public void rate()
-    {
-        Sound();
-        Host.Links.Open(KitchenLinks.SelectionRate);
-    }
+    public void rate() => MenuActions.ClickAndOpen(Host, KitchenLinks.SelectionRate);
 
-    public void more()
-    {
-        Sound();
-        Host.Links.Open(KitchenLinks.MoreGames);
-    }
+    public void more() => MenuActions.ClickAndOpen(Host, KitchenLinks.MoreGames);
 
-    public void policy()
-    {
-        Sound();
-        Host.Links.Open(KitchenLinks.Policy);
-    }
+    public void policy() => MenuActions.ClickAndOpen(Host, KitchenLinks.Policy);
 
     private Sprite? IconOf(KitchenChoice kitchen) => kitchen.Scene switch
     {
@@ -147,6 +127,4 @@ public class SelectionManager : Component
         Host.Tweens.RotateLocal(board, new Vector3(0f, 0f, -50f), 0.5f);
         Host.Tweens.RotateLocal(board, Vector3.Zero, 0.5f).SetDelay(0.2f);
     }
-
-    private void Sound() => Host.Find("s_btn")?.GetComponent<SoundSource>()?.Play();
 }

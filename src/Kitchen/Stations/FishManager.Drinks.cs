@@ -12,15 +12,7 @@ public partial class FishManager
 
     public IEnumerator<Wait> FillGlass3() => GlassRoutines.Fill(this, GlassRow.Of(GlassOwner.Fish, 3));
 
-    public IEnumerator<Wait> ResetGlasses(SceneObject go) => GlassRoutines.Reset(this, GlassOwner.Fish, go, FillOfGlass);
+    public IEnumerator<Wait> ResetGlasses(SceneObject go) => GlassRoutines.Reset(this, GlassOwner.Fish, go);
 
     public void RestingMachine(SceneObject go) => StartSequence(ResetGlasses(go));
-
-    private IEnumerator<Wait>? FillOfGlass(int n) => n switch
-    {
-        1 => FillGlass1(),
-        2 => FillGlass2(),
-        3 => FillGlass3(),
-        _ => null,
-    };
 }

@@ -26,20 +26,7 @@ public class New_Spa_Drag : DragSkeleton
         {
             SetCollider(tip.Size, tip.Center);
         }
-        if (row.Water is { } water)
-        {
-            Host.PlayParticle(water.Particle1);
-            Host.PlayParticle(water.Particle2);
-            Host.PlaySound(water.Sound);
-        }
-        if (row.Sprites is { } sprites)
-        {
-            PutSprite(sprites.Pressed);
-        }
-        if (row.Indicator is { } indicator)
-        {
-            Host.ShowRenderer(indicator, true);
-        }
+        ShowHeld(row, true);
     }
 
     protected override void OnDragMoved()
@@ -68,20 +55,7 @@ public class New_Spa_Drag : DragSkeleton
         {
             SetCollider(rest, Vector2.Zero);
         }
-        if (row.Water is { } water)
-        {
-            Host.StopParticle(water.Particle1);
-            Host.StopParticle(water.Particle2);
-            Host.StopSound(water.Sound);
-        }
-        if (row.Sprites is { } sprites)
-        {
-            PutSprite(sprites.Resting);
-        }
-        if (row.Indicator is { } indicator)
-        {
-            Host.ShowRenderer(indicator, false);
-        }
+        ShowHeld(row, false);
     }
 
     protected override void OnContactBegun(BoxCollider other)
@@ -95,6 +69,34 @@ public class New_Spa_Drag : DragSkeleton
         if (StationOf<New_Spa_Script>() is { } station)
         {
             row.Count?.Invoke(station);
+        }
+    }
+
+    // What a tool shows while held it takes back on release, so both go through the one switch.
+    private void ShowHeld(SpaToolRow row, bool held)
+    {
+        if (row.Water is { } water)
+        {
+            if (held)
+            {
+                Host.PlayParticle(water.Particle1);
+                Host.PlayParticle(water.Particle2);
+                Host.PlaySound(water.Sound);
+            }
+            else
+            {
+                Host.StopParticle(water.Particle1);
+                Host.StopParticle(water.Particle2);
+                Host.StopSound(water.Sound);
+            }
+        }
+        if (row.Sprites is { } sprites)
+        {
+            PutSprite(held ? sprites.Pressed : sprites.Resting);
+        }
+        if (row.Indicator is { } indicator)
+        {
+            Host.ShowRenderer(indicator, held);
         }
     }
 

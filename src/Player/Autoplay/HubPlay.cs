@@ -40,8 +40,7 @@ public sealed class HubPlay
         if (host.Scenes.ActiveSceneIndex != GameScenes.Home)
         {
             narrator.Say("back to the home screen");
-            host.Scenes.LoadScene(GameScenes.Home);
-            host.Step();
+            GoHome(host);
         }
         host.RunFor(TitleSettleSeconds);
         var button = host.Find(ButtonOf(road));
@@ -70,6 +69,16 @@ public sealed class HubPlay
             return false;
         }
         return true;
+    }
+
+    /// <summary>Loads the home screen unless it is up, and lets the load happen.</summary>
+    public static void GoHome(GameHost host)
+    {
+        if (host.Scenes.ActiveSceneIndex != GameScenes.Home)
+        {
+            host.Scenes.LoadScene(GameScenes.Home);
+            host.Step();
+        }
     }
 
     public static string RoadName(Road road) => road.ToString().ToLowerInvariant();

@@ -1,5 +1,4 @@
 using Sugarplum.Platform;
-using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
 
@@ -21,7 +20,7 @@ public sealed partial class DreamPlays
         plays.Add(2, new CutScenePlay(context, "dream", () => host.Find("cloud3")?.Transform.LocalScale.X > 5.9f));
         plays.Add(3, new MakeupPlay(context));
         plays.Add(4, new DressupPlay(context));
-        plays.Add(5, new CutScenePlay(context, "wake-up", () => host.Find("Bg2")?.GetComponent<SpriteRenderer>() is { Enabled: true }));
+        plays.Add(5, new CutScenePlay(context, "wake-up", () => Gestures.Drawn(host.Find("Bg2"))));
         plays.Add(6, new WeighingPlay(context));
         plays.Add(7, new MixingIngredientsPlay(context));
         AddSecondHalf(plays, context);

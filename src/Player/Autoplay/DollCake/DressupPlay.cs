@@ -1,4 +1,3 @@
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
@@ -39,14 +38,7 @@ public sealed class DressupPlay : IStationPlay
         {
             return PlayResult.Stuck(problem);
         }
-        if (!context.WaitFor(() => host.Find("Next_Button")?.GetComponent<SpriteRenderer>() is { Enabled: true }, 5))
-        {
-            return PlayResult.Stuck("the Next button did not show after all five categories");
-        }
-        context.Say("dress-up: done; pressing Next_Button");
-        context.SnapshotEnd();
-        context.Touch.Tap(host.Find("Next_Button"));
-        return context.WaitForSceneChange(scene, 2) ? PlayResult.Left : PlayResult.Stuck("Next_Button led nowhere");
+        return context.LeaveByNext(scene, "dress-up", 5, "the Next button did not show after all five categories");
     }
 
     private string? BinOneFlower()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Platform.Physics;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
@@ -45,14 +44,7 @@ public sealed class MakeupPlay : IStationPlay
         {
             return PlayResult.Stuck(reason!);
         }
-        if (!context.WaitFor(() => Shown(host.Find("Next_Button")), 5))
-        {
-            return PlayResult.Stuck("the Next button did not show after all five choices");
-        }
-        context.Say("makeup: done; pressing Next_Button");
-        context.SnapshotEnd();
-        context.Touch.Tap(host.Find("Next_Button"));
-        return context.WaitForSceneChange(scene, 2) ? PlayResult.Left : PlayResult.Stuck("Next_Button led nowhere");
+        return context.LeaveByNext(scene, "makeup", 5, "the Next button did not show after all five choices");
     }
 
     private bool Paint(string icon, string panel, string toolName, string spotsName, string finished, string what, out string? reason)
@@ -73,8 +65,7 @@ public sealed class MakeupPlay : IStationPlay
             reason = $"no {toolName} or {spotsName} to paint with";
             return false;
         }
-        bool Done() => Shown(host.Find(finished)) && host.Find(finished)!.GetComponent<SpriteRenderer>()!.Enabled
-            && tool.GetComponent<BoxCollider>() is null;
+        bool Done() => Gestures.Drawn(host.Find(finished)) && tool.GetComponent<BoxCollider>() is null;
         int visited = 0;
         foreach (var spot in StrokeOrder(spots))
         {
@@ -123,6 +114,4 @@ public sealed class MakeupPlay : IStationPlay
         var (min, max) = box.WorldBounds;
         return new Vector3((min + max) / 2f, tool.Transform.Position.Z);
     }
-
-    private static bool Shown(SceneObject? o) => o?.GetComponent<SpriteRenderer>() is { Enabled: true };
 }

@@ -20,4 +20,20 @@ public sealed record StationContext(GameHost Host, Finger Touch, Narrator Narrat
     /// <summary>Runs until a scene load is asked for or has happened.</summary>
     public bool WaitForSceneChange(int from, double seconds = Limit) =>
         Host.RunUntil(() => Host.Scenes.LoadPending || Host.Scenes.ActiveSceneIndex != from, seconds);
+
+    /// <summary>
+    /// Waits up to <paramref name="showSeconds"/> for Next_Button to show, presses it and waits for the scene
+    /// <paramref name="from"/> to be left; stuck with <paramref name="notShown"/> when the button never shows.
+    /// </summary>
+    public PlayResult LeaveByNext(int from, string station, double showSeconds, string notShown)
+    {
+        if (!WaitFor(() => Gestures.Drawn(Host.Find("Next_Button")), showSeconds))
+        {
+            return PlayResult.Stuck(notShown);
+        }
+        Say($"{station}: done; pressing Next_Button");
+        SnapshotEnd();
+        Touch.Tap(Host.Find("Next_Button"));
+        return WaitForSceneChange(from, 2) ? PlayResult.Left : PlayResult.Stuck("Next_Button led nowhere");
+    }
 }

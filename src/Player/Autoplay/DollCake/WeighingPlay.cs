@@ -43,13 +43,6 @@ public sealed class WeighingPlay : IStationPlay
             }
             context.Say($"weighing: {ing.Name} green at {host.Find("Measure")?.GetComponent<UIText>()?.Text}");
         }
-        if (!context.WaitFor(() => host.Find("Next_Button")?.GetComponent<SpriteRenderer>() is { Enabled: true }, 3))
-        {
-            return PlayResult.Stuck("the Next button did not show after the powder");
-        }
-        context.Say("weighing: done; pressing Next_Button");
-        context.SnapshotEnd();
-        context.Touch.Tap(host.Find("Next_Button"));
-        return context.WaitForSceneChange(scene, 2) ? PlayResult.Left : PlayResult.Stuck("Next_Button led nowhere");
+        return context.LeaveByNext(scene, "weighing", 3, "the Next button did not show after the powder");
     }
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
-using Sugarplum.Scenes;
 
 namespace Sugarplum.Player.Autoplay.Kitchen;
 
@@ -70,11 +69,7 @@ public sealed class KitchenMenuRoad
     // The hub's kitchen button stays locked until a rewarded video has been watched through its lock badge.
     private bool UnlockOnHub()
     {
-        if (host.Scenes.ActiveSceneIndex != GameScenes.Home)
-        {
-            host.Scenes.LoadScene(GameScenes.Home);
-            host.Step();
-        }
+        HubPlay.GoHome(host);
         host.RunFor(Dwell);
         var kitchen = host.Find(HubPlay.ButtonOf(Road.Kitchen));
         if (Finger.IsPressable(kitchen))

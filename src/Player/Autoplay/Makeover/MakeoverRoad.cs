@@ -1,5 +1,4 @@
 using Sugarplum.Platform;
-using Sugarplum.Scenes;
 
 namespace Sugarplum.Player.Autoplay.Makeover;
 
@@ -42,11 +41,7 @@ public sealed class MakeoverRoad
     private bool Unlock()
     {
         var host = play.Host;
-        if (host.Scenes.ActiveSceneIndex != GameScenes.Home)
-        {
-            host.Scenes.LoadScene(GameScenes.Home);
-            host.Step();
-        }
+        HubPlay.GoHome(host);
         host.RunFor(1.5);
         var button = host.Find(HubPlay.ButtonOf(Road.Makeover));
         if (Finger.IsPressable(button))
