@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Customers;
 using Sugarplum.Kitchen.Shared;
 using Sugarplum.Kitchen.Stations;
@@ -54,7 +55,8 @@ public partial class PlaceHolderManager
             helper?.SetParticlePosition("p_plate", holder.Name);
             helper?.PlayParticle("p_plate", 0f);
             helper?.PlayParticle("p_bin", 0.2f);
-            item.Transform.LocalScale = Vector3.Zero;
+            // A pop-in still running would otherwise grow the thrown-away item back onto its holder.
+            KitchenMotion.Empty(item);
             // An emptied holder shows its own sprite again, as serving does; a binned soup pot would stay invisible.
             if (holder.GetComponent<SpriteRenderer>() is { } holderSprite)
             {
