@@ -32,15 +32,7 @@ public partial class CoinManager
 
     public void PauseMenu() => Sound("s_btn");
 
-    public void rate()
-    {
-        Sound("s_btn");
-        Host.Links.Open(KitchenLinks.Rate);
-    }
+    public void rate() => MenuActions.ClickAndOpen(Host, KitchenLinks.Rate);
 
-    public void more()
-    {
-        Sound("s_btn");
-        Host.Links.Open(KitchenLinks.MoreGames);
-    }
+    public void more() => MenuActions.ClickAndOpen(Host, KitchenLinks.MoreGames);
 }
