@@ -58,6 +58,25 @@ public class CoinTests
         t.AssertNoErrors();
     }
 
+    [Fact]
+    public void TheCoinFliesToTheWalletWhileTheWalletPulsesAndBothComeBackToRest()
+    {
+        var t = Kitchen("Burger");
+        var start = t.Find("CoinImage2").Transform.Position;
+        var end = t.Find("coinPos").Transform.Position;
+
+        t.Tap("Character2-coin");
+        t.RunFor(0.25);
+        float halfway = t.Find("CoinImage2").Transform.Position.X;
+        Assert.InRange(halfway, start.X + 0.1f, end.X - 0.1f);
+        Assert.True(t.Find("coin").Transform.LocalScale.X > 1f);
+        t.RunFor(0.3);
+        Assert.Equal(end.X, t.Find("CoinImage2").Transform.Position.X, 3);
+        t.RunFor(0.7);
+        Assert.Equal(new Vector3(1f, 1f, 0f), t.Find("coin").Transform.LocalScale);
+        Assert.Equal(start, t.Find("CoinImage2").Transform.Position);
+    }
+
     // Kitchen, levels already unlocked, the level the press unlocks (0: none).
     [Theory]
     [InlineData("FishKitchen", "Fish_", new[] { 2, 3 }, 4)]
