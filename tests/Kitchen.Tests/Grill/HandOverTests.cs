@@ -14,6 +14,9 @@ public class HandOverTests
     [InlineData("Burger", "meat-cooked", "-,-", "", 0, null, 0f)]
     [InlineData("Burger", "susage-cooked", "beef@1,burger icon@1,-,-,ht@1", "", 5, "ht-meat", 1.5f)]
     [InlineData("Burger", "susage-cooked", "-,burger icon@1", "", 0, null, 0f)]
+    // A bun binned earlier leaves its sprite on the hidden plate; only a shown bun takes the item.
+    [InlineData("Burger", "susage-cooked", "ht@0,ht@1", "", 2, "ht-meat", 1.5f)]
+    [InlineData("Burger", "meat-cooked", "burger icon@0", "", 0, null, 0f)]
     [InlineData("Burger", "chicken-raw", "-,-", "", 0, null, 0f)]
     [InlineData("Burger", "meat-raw", "burger icon@1", "", 0, null, 0f)]
     [InlineData("Burger", "susage-raw", "ht@1", "", 0, null, 0f)]
@@ -122,6 +125,25 @@ public class HandOverTests
         Assert.Equal(dish, GrillFixture.NameOf(f.Item(1)));
         f.Tap("Grill1").Settle();
         Assert.Equal(0f, GrillFixture.ScaleOf(f.Item(2)));
+    }
+
+    // The plate's item still carries the sprite of a dish served earlier: laying nothing over it would bring that
+    // dish back, so without its sprite the press changes nothing.
+    [Theory]
+    [InlineData("Grill1", "HalfCookedChicken")]
+    [InlineData("BunBtn", "BunBurger")]
+    [InlineData("Hotdog.BunBtn", "BunHotdog")]
+    public void A_dish_or_bun_whose_sprite_the_scene_lacks_leaves_plates_and_grill_as_they_are(string button, string sprite)
+    {
+        var f = GrillFixture.Load("Burger");
+        typeof(Sugarplum.Kitchen.Counter.PlaceHolderManager).GetField(sprite)!.SetValue(f.Counter, null);
+        f.OnPlate(1, "beeft", 0f).OnGrill(1, "Fill-Chicken-Piece");
+
+        f.Tap(button).Settle();
+
+        Assert.Equal(0f, GrillFixture.ScaleOf(f.Item(1)));
+        Assert.Equal(1f, GrillFixture.ScaleOf(f.Place(1)));
+        f.T.AssertNoErrors();
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public class PlateAssemblyTests
     [InlineData("Burger", "OnionBtn,CheesBtn,TomatoBtn,SpinigBtn", "Fill-Chicken-Piece,beef", "Fill-Chicken-Piece,beefoctp")]
     [InlineData("Burger", "TomatoBtn", "burger icon,beef", "burger icon,beeft")]
     [InlineData("Burger", "SpinigBtn", "ht-yellow,ht,ht-red", "ht-yellow,ht,ht-red")]
+    // A plate emptied by serving still carries its last sprite: hidden, it takes no topping.
+    [InlineData("Burger", "TomatoBtn", "beef@0,beef", "beef,beeft")]
+    [InlineData("DonutKitchen", "ChocolateBtn", "bm@0,bm", "bm,bmk")]
     [InlineData("FishKitchen", "ChilliBtn,OnionBtn", "steak@0.05,fish", "steako,fishc")]
     [InlineData("FishKitchen", "SpinigBtn,SpinigBtn", "steak,fishg", "steakg,fishg")]
     [InlineData("PizzaKitchen", "OnionBtn,ChilliBtn,SpinigBtn", "pizza", "pizzaocg")]
@@ -86,12 +89,14 @@ public class PlateAssemblyTests
     public void A_sauce_goes_on_the_first_plain_hot_dog_once_and_keeps_its_scale()
     {
         var f = GrillFixture.Load("Burger");
-        f.OnPlate(1, "ht").OnPlate(2, "ht-meat").OnPlate(3, "ht-meat", 1.5f).OnPlate(4, "beef");
+        // Plate 2 was served: hidden, it still carries its hot dog's sprite.
+        f.OnPlate(1, "ht").OnPlate(2, "ht-meat", 0f).OnPlate(3, "ht-meat").OnPlate(4, "ht-meat", 1.5f).OnPlate(5, "beef");
 
         f.Tap("YellowKatchapp").Tap("RedKatchapp").Tap("YellowKatchapp").Settle();
 
-        Assert.Equal(new[] { "ht", "ht-yellow", "ht-red", "beef" }, Enumerable.Range(1, 4).Select(n => GrillFixture.NameOf(f.Item(n))));
-        Assert.Equal(1.5f, GrillFixture.ScaleOf(f.Item(3)), 3);
+        Assert.Equal(new[] { "ht", "ht-meat", "ht-yellow", "ht-red", "beef" }, Enumerable.Range(1, 5).Select(n => GrillFixture.NameOf(f.Item(n))));
+        Assert.Equal(0f, GrillFixture.ScaleOf(f.Item(2)));
+        Assert.Equal(1.5f, GrillFixture.ScaleOf(f.Item(4)), 3);
         Assert.Equal(2, f.Sounds("s_sause"));
     }
 

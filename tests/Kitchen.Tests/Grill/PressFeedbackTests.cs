@@ -34,6 +34,7 @@ public class PressFeedbackTests
         var pop = objects.GetValueOrDefault(popped);
 
         f.T.Press(button);
+        double pressed = f.T.Time;
         Assert.All(objects, o => Assert.Equal(o.Key == wobbled, o.Value.GetComponent<JellyEffect>()?.Enabled == true));
         var rise = objects.Keys.ToDictionary(k => k, _ => 0f);
         float peak = 0f;
@@ -47,6 +48,11 @@ public class PressFeedbackTests
             f.T.Step();
         }
         f.T.Release();
+        // The wobble lasts half a second.
+        f.T.RunFor(0.45 - (f.T.Time - pressed));
+        Assert.All(objects, o => Assert.Equal(o.Key == wobbled, o.Value.GetComponent<JellyEffect>()?.Enabled == true));
+        f.T.RunFor(0.1);
+        Assert.All(objects, o => Assert.False(o.Value.GetComponent<JellyEffect>()?.Enabled == true));
 
         Assert.All(objects, o => Assert.True((o.Key == hopped) == rise[o.Key] > 0.1f, $"{o.Key} rose {rise[o.Key]}"));
         Assert.All(objects, o => Assert.Equal(rest[o.Key], o.Value.Transform.LocalPosition));
