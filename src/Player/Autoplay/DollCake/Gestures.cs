@@ -39,7 +39,7 @@ public static class Gestures
             var now = FingerMotion.ScreenPointOf(host, o);
             still = now == last ? still + 1 : 0;
             last = now;
-            return still >= 3 && now.X > 0f && now.X < 800f && now.Y > 0f && now.Y < 480f;
+            return still >= 3 && InsideScreen(now.X, now.Y);
         }, limitSeconds);
     }
 
@@ -47,7 +47,7 @@ public static class Gestures
     public static bool OnScreen(GameHost host, Vector3 world)
     {
         var s = host.MainCamera.WorldToScreen(world);
-        return s.X > 0f && s.X < 800f && s.Y > 0f && s.Y < 480f;
+        return InsideScreen(s.X, s.Y);
     }
 
     /// <summary>The first UI button below <paramref name="root"/> that a press would reach, in child order.</summary>
@@ -70,6 +70,8 @@ public static class Gestures
         }
         return null;
     }
+
+    private static bool InsideScreen(float x, float y) => x > 0f && x < 800f && y > 0f && y < 480f;
 
     /// <summary>True when the object's toolkit button answers presses.</summary>
     public static bool ToolkitOn(SceneObject? o) => o?.GetComponent<ToolkitButton>() is { Enabled: true };
