@@ -50,6 +50,27 @@ public class LevelSelectionTests
     }
 
     [Fact]
+    public void TheBoardTiltsAwayAndSwingsBackUprightWhenTheWindowOpensAndWhenItCloses()
+    {
+        var t = Selection();
+        t.Tap("FishBtn").RunFor(0.2);
+        var board = t.Find("LevelBoard").Transform;
+        Assert.InRange(board.LocalEulerAngles.Z, 300f, 355f);
+        t.RunFor(0.52);
+        Assert.Equal(0f, board.LocalEulerAngles.Z, 1);
+
+        t.PressButton("Close_Button").RunFor(0.2);
+        Assert.InRange(board.LocalEulerAngles.Z, 300f, 355f);
+        Assert.Equal(new Vector3(-48f, -28f, 0f), board.LocalPosition);
+        Assert.True(t.Host.Scenes.FindIncludingInactive("SelectionLevel")!.ActiveSelf);
+        t.RunFor(0.35);
+        Assert.False(t.Host.Scenes.FindIncludingInactive("SelectionLevel")!.ActiveSelf);
+        t.RunFor(0.2);
+        Assert.Equal(new Vector3(-100f, -500f, 0f), board.LocalPosition);
+        Assert.Equal(0f, board.LocalEulerAngles.Z, 1);
+    }
+
+    [Fact]
     public void ChoosingASecondKitchenHidesTheFirstPanelSoItsLevelsCannotOpenTheWrongKitchen()
     {
         var t = Selection(("burger_2", 1));
