@@ -34,6 +34,9 @@ public sealed class KitchenLevelPlay
     private readonly List<(SceneObject Holder, string Order, double Until)> flights = new();
     private string hearts = "";
 
+    // A kitchen creates and destroys nothing during a level, so its serving holders are looked up once.
+    private List<SceneObject> holders = new();
+
     public KitchenLevelPlay(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots)
     {
         this.host = host;
@@ -47,6 +50,7 @@ public sealed class KitchenLevelPlay
     {
         string kitchen = host.Scenes.ActiveSceneName;
         var stations = KitchenStationPlays.Create(host, finger, narrator);
+        holders = host.Scenes.AllObjects().Where(IsHolderObject).ToList();
         int faults = host.Log.Errors.Count();
         double end = host.Clock.Seconds + LevelLimitSeconds;
         // The kitchen's start-up writes the heart counter in its first frame.
@@ -149,7 +153,7 @@ public sealed class KitchenLevelPlay
         {
             return false;
         }
-        foreach (var holder in host.Scenes.AllObjects())
+        foreach (var holder in holders)
         {
             if (!IsServingHolder(holder) || flights.Exists(f => f.Holder == holder) || holder.GetChild(0) is not { } item || !IsShown(item) || SpriteName(item) is not { } dish)
             {
@@ -168,9 +172,11 @@ public sealed class KitchenLevelPlay
         return false;
     }
 
+    private static bool IsHolderObject(SceneObject o) =>
+        o.GetComponent<GetGadrel>() is not null && o.GetComponent<ToolkitButton>() is { PressMethod: PlaceHolderManager.PlateBtnHandler };
+
     private static bool IsServingHolder(SceneObject o) =>
-        o.ActiveInHierarchy && IsShown(o) && o.GetComponent<GetGadrel>() is not null &&
-        o.GetComponent<ToolkitButton>() is { IsActiveAndEnabled: true, PressMethod: PlaceHolderManager.PlateBtnHandler };
+        !o.IsGone && o.ActiveInHierarchy && IsShown(o) && o.GetComponent<ToolkitButton>() is { IsActiveAndEnabled: true };
 
     private static bool AllServed(SceneObject customer)
     {
