@@ -11,7 +11,7 @@ public class DragSelection : DragSkeleton
     private const float StripY = 1.06f;
     private const float StripLimit = 2.49f;
 
-    public DragSelection() : base(recordsStartPosition: false) { }
+    public DragSelection() : base(DragOptions.Plain with { RecordsStartPosition = false }) { }
 
     /// <summary>The strip stays where it is let go.</summary>
     protected override void OnDragReleased() { }

@@ -44,7 +44,7 @@ public abstract partial class DragSkeleton
     {
         if (GetComponent<BoxCollider>() is { } box)
         {
-            box.Size = new Vector3(size, box.Size.Z);
+            box.Size = new Vector3(size, 0f);
             box.Center = new Vector3(centre, 0f);
         }
     }

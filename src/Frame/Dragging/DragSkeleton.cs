@@ -8,13 +8,14 @@ namespace Sugarplum.Frame.Dragging;
 /// on press the grab offset, the cursor and the down event, then the start position; while held the object
 /// follows the finger and the move event is raised; on release the cursor and the up event, then
 /// <see cref="OnDragReleased"/>, whose default snaps back to the start position. Station drag components
-/// derive from it and add their rules in the hooks, which run after the shared steps. A step whose event
-/// or hook destroyed the object, or removed the component, ends there.
+/// derive from it, state where they depart from these steps as <see cref="DragOptions"/>, and add their rules
+/// in the hooks, which run after the shared steps. A step whose event or hook destroyed the object, or
+/// removed the component, ends there.
 /// </summary>
 [RequiresBoxCollider]
 public abstract partial class DragSkeleton : Component
 {
-    private readonly bool recordsStartPosition;
+    private readonly DragOptions options;
 
     /// <summary>Only its depth is read: the depth at which the touch point is converted to world space.</summary>
     protected Vector3 screenPoint;
@@ -28,11 +29,11 @@ public abstract partial class DragSkeleton : Component
     /// <summary>Set at construction; kept for scenes and copies, nothing reads it.</summary>
     protected bool flag = true;
 
-    /// <summary>A drag that snaps back to where it was picked up.</summary>
-    protected DragSkeleton() : this(recordsStartPosition: true) { }
+    /// <summary>The plain drag's steps: it snaps back to where it was picked up and shows the cursor.</summary>
+    protected DragSkeleton() : this(DragOptions.Plain) { }
 
-    /// <summary>A drag that records the start position only when <paramref name="recordsStartPosition"/> is set.</summary>
-    protected DragSkeleton(bool recordsStartPosition) => this.recordsStartPosition = recordsStartPosition;
+    /// <summary>A drag whose press and release steps depart from the plain drag's as <paramref name="options"/> say.</summary>
+    protected DragSkeleton(DragOptions options) => this.options = options;
 
     /// <summary>Raised on press, before the start position is taken.</summary>
     public event Action? ActionDownEvent;
@@ -79,13 +80,13 @@ public abstract partial class DragSkeleton : Component
     {
         var p = Transform.Position;
         offset = p - TouchPoint();
-        Host.Pointer.CursorVisible = true;
+        ShowCursor();
         ActionDownEvent?.Invoke();
         if (IsGone)
         {
             return;
         }
-        if (recordsStartPosition)
+        if (options.RecordsStartPosition)
         {
             // Read again: a down-event callback may have moved the object, and the snap back follows it.
             pos = Transform.Position;
@@ -107,13 +108,21 @@ public abstract partial class DragSkeleton : Component
     protected sealed override void OnRelease()
     {
         LetGoPosition = TouchPoint() + offset;
-        Host.Pointer.CursorVisible = true;
+        ShowCursor();
         ActionUpEvent?.Invoke();
         if (IsGone)
         {
             return;
         }
         OnDragReleased();
+    }
+
+    private void ShowCursor()
+    {
+        if (options.ShowsCursor)
+        {
+            Host.Pointer.CursorVisible = true;
+        }
     }
 
     /// <summary>The pointer converted to world space at <see cref="screenPoint"/>'s depth.</summary>

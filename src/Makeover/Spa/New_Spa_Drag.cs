@@ -9,10 +9,13 @@ namespace Sugarplum.Makeover.Spa;
 /// <summary>
 /// The spa tool drag: the tool's row decides its tip and resting colliders, the water or sprites it shows
 /// while held, which skin spots a contact counts and, for the three drop tools, the indicator that ends
-/// their step. Contacts count whether or not the tool is held, as the station's steps expect.
+/// their step. Contacts count whether or not the tool is held, as the station's steps expect. Unlike the
+/// makeup tools, the spa tools leave the system pointer as it is on press and release.
 /// </summary>
 public class New_Spa_Drag : DragSkeleton
 {
+    public New_Spa_Drag() : base(DragOptions.Plain with { ShowsCursor = false }) { }
+
     private SpaToolRow? Row => SpaTools.Of(Owner.Name);
 
     protected override void OnDragPressed()

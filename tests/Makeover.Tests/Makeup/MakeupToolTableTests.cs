@@ -26,16 +26,18 @@ public class MakeupToolTableTests
         t.RunFor(0.4);
         Assert.Equal(new Vector3(readyX, readyY, 0f), t.Find(tool).Transform.LocalPosition);
         var box = t.Find(tool).GetComponent<BoxCollider>()!;
+        t.Host.Pointer.CursorVisible = false;
 
         t.PressAt(t.ScreenPointOf(tool));
-        Assert.Equal((new Vector2(tipW, tipH), new Vector2(tipX, tipY)), (Flat(box.Size), Flat(box.Center)));
+        Assert.Equal((new Vector3(tipW, tipH, 0f), new Vector3(tipX, tipY, 0f)), (box.Size, box.Center));
         Assert.Contains("Button_Down_Sound", t.SoundsPlayed);
+        Assert.True(t.Host.Pointer.CursorVisible, "the press left the system pointer hidden");
         t.RunFor(0.3);
+        t.Host.Pointer.CursorVisible = false;
         t.Release();
-        Assert.Equal((new Vector2(restW, restH), Vector2.Zero), (Flat(box.Size), Flat(box.Center)));
+        Assert.Equal((new Vector3(restW, restH, 0f), Vector3.Zero), (box.Size, box.Center));
+        Assert.True(t.Host.Pointer.CursorVisible, "the release left the system pointer hidden");
     }
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     public static TheoryData<string, string, string, string, bool> PutAway => new()
     {

@@ -26,9 +26,10 @@ public class SpaToolTableTests
         string tool, float tipW, float tipH, float tipX, float tipY, float restW, float restH, string? water)
     {
         var (t, box) = Armed(tool);
+        t.Host.Pointer.CursorVisible = false;
 
         t.PressAt(t.ScreenPointOf(tool));
-        Assert.Equal((new Vector2(tipW, tipH), new Vector2(tipX, tipY)), (Flat(box.Size), Flat(box.Center)));
+        Assert.Equal((new Vector3(tipW, tipH, 0f), new Vector3(tipX, tipY, 0f)), (box.Size, box.Center));
         Assert.Contains("Button_Down_Sound", t.SoundsPlayed);
         if (water is not null)
         {
@@ -36,11 +37,12 @@ public class SpaToolTableTests
         }
 
         t.Release();
-        Assert.Equal((new Vector2(restW, restH), Vector2.Zero), (Flat(box.Size), Flat(box.Center)));
+        Assert.Equal((new Vector3(restW, restH, 0f), Vector3.Zero), (box.Size, box.Center));
         if (water is not null)
         {
             Assert.True(Water(t, water).All(on => !on));
         }
+        Assert.False(t.Host.Pointer.CursorVisible, "a spa tool showed the system pointer");
     }
 
     [Theory]
@@ -51,6 +53,7 @@ public class SpaToolTableTests
         var (t, box) = Armed(tool);
         var (size, centre) = (box.Size, box.Center);
         var indicator = t.Host.Scenes.FindIncludingInactive(tool + "_Ind")!.GetComponent<SpriteRenderer>()!;
+        t.Host.Pointer.CursorVisible = false;
 
         t.PressAt(t.ScreenPointOf(tool));
         Assert.True(indicator.Enabled);
@@ -58,6 +61,7 @@ public class SpaToolTableTests
         t.Release();
         Assert.False(indicator.Enabled);
         Assert.Equal((size, centre), (box.Size, box.Center));
+        Assert.False(t.Host.Pointer.CursorVisible, "a spa tool showed the system pointer");
     }
 
     // The station's arming, with the tool's bar brought into view.
@@ -81,6 +85,4 @@ public class SpaToolTableTests
         t.Find(water + "_Particle1").GetComponent<ParticleEffect>()!.IsPlaying,
         t.Find(water + "_Sound").GetComponent<SoundSource>()!.IsPlaying,
     };
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
