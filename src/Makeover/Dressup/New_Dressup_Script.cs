@@ -40,6 +40,8 @@ public partial class New_Dressup_Script : SalonItemPanelStation
 
     private static readonly string[] Girls = { "Girl1", "Girl2", "Girl3" };
 
+    private const string GlassesContainer = "Glasses_Container";
+
     private static readonly ItemPanelOptions DressupOptions = SalonOptions with
     {
         IntroWait = 0.5f,
@@ -51,13 +53,29 @@ public partial class New_Dressup_Script : SalonItemPanelStation
 
     protected override ItemPanelOptions Options => DressupOptions;
 
-    public void dress_icon_btn() => OpenPanelAtOnce("dress");
+    /// <summary>Opens the dresses; the icon's sound follows the start of the list's glide.</summary>
+    public void dress_icon_btn()
+    {
+        OpenPanelAtOnce("dress");
+        PlaySound("Sound5");
+    }
 
     public void glasses_icon_btn() => OpenPanelAtOnce("glasses");
 
     public void dress_panel_work() => PlaceItem("dress");
 
-    public void glasses_panel_work() => PlaceItem("glasses");
+    /// <summary>One pair of glasses is replaced at once: the old pair is gone before the press is heard.</summary>
+    public void glasses_panel_work()
+    {
+        if (SelectedItemId() is not null && Host.Find(GlassesContainer) is { } container)
+        {
+            for (int i = container.ChildCount - 1; i >= 0; i--)
+            {
+                Host.Destroy(container.GetChild(i));
+            }
+        }
+        PlaceItem("glasses");
+    }
 
     protected override PanelCategory[] BuildCategories() => new[]
     {
@@ -74,19 +92,11 @@ public partial class New_Dressup_Script : SalonItemPanelStation
         {
             Panel = () => glasses_panel, Scroll = () => glasses_scroll, Locked = () => glass_ads, Prefix = "G",
             Icon = "Glasses_Icon", IconSlot = new Vector2(-4.14f, -0.55f),
-            Template = () => glasses_inst, Catalogue = () => glasses_array, Container = "Glasses_Container", Clears = true,
+            Template = () => glasses_inst, Catalogue = () => glasses_array, Container = GlassesContainer,
             Slot = DressupPlaces.GlassesSlot, Scale = DressupPlaces.GlassesScale,
             IsDone = () => glasses_done, MarkDone = () => glasses_done = true, SuccessSound = "Sound2",
         },
     };
-
-    protected override void OnPanelOpened(PanelCategory category)
-    {
-        if (category.Key == "dress")
-        {
-            PlaySound("Sound5");
-        }
-    }
 
     protected override void OnStationStart()
     {

@@ -82,8 +82,9 @@ public class New_Jewellry_Script : SalonItemPanelStation
             Icon = "Hair_Sticker_Icon", IconSlot = new Vector2(-3.66f, -0.47f),
             Template = () => hair_sticker_inst, Catalogue = () => hair_sticker_array, Container = "Hair_Sticker_Container",
             Clears = true, LookupName = id => StickerPlaces.SpritePrefix + id, Placement = id => JewelleryPlaces.Sticker.Of(id),
-            IsDone = () => hair_sticker_done, MarkDone = () => hair_sticker_done = true,
-            Record = id => New_GameManager.Instance.hair_sticker = id, SuccessSound = "Sound1",
+            // The sticker is heard before it counts as done, unlike the earring and the necklace.
+            IsDone = () => hair_sticker_done, MarkDone = () => { PlaySound("Sound1"); hair_sticker_done = true; },
+            Record = id => New_GameManager.Instance.hair_sticker = id,
         },
         new PanelCategory("necklace")
         {

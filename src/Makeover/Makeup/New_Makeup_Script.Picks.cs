@@ -15,7 +15,7 @@ public partial class New_Makeup_Script
     private static readonly PaintCategory[] Painting =
     {
         new("Blushon_Brush", new Vector2(-0.2f, -2.58f), "Blushon", "Blushon_Mask", "Sound1", 34,
-            s => s.blushon_array, s => s.blushon_brush_array, id => New_GameManager.Instance.blushon = id),
+            s => s.blushon_array, s => s.blushon_brush_array, id => New_GameManager.Instance.blushon = id) { DoneBeforeZoomOut = true },
         new("Lipstick_Real", new Vector2(-0.44f, -2.26f), "Lipstick", "Lipstick_Mask", "Sound2", 29,
             s => s.lipstick_array, s => s.real_lipstick_array, id => New_GameManager.Instance.lipstick = id),
         new("Eye_Lash_Brush", new Vector2(-0.58f, -2.16f), "Eye_Lash", "Eye_Lash_Mask", "Sound3", 65,
@@ -39,15 +39,15 @@ public partial class New_Makeup_Script
         ["lipstick"] = new[] { Blush, Lash },
     };
 
-    public void blushon_icon_btn() => OpenPanelAtOnce("blushon");
+    public void blushon_icon_btn() => OpenCategory("blushon");
 
-    public void eye_color_icon_btn() => OpenPanelAtOnce("eye_color");
+    public void eye_color_icon_btn() => OpenCategory("eye_color");
 
-    public void hair_icon_btn() => OpenPanelAtOnce("hair");
+    public void hair_icon_btn() => OpenCategory("hair");
 
-    public void eye_lash_icon_btn() => OpenPanelAtOnce("eye_lash");
+    public void eye_lash_icon_btn() => OpenCategory("eye_lash");
 
-    public void lipstick_icon_btn() => OpenPanelAtOnce("lipstick");
+    public void lipstick_icon_btn() => OpenCategory("lipstick");
 
     public void blushon_panel_work() => Pick(Painting[0], () => { b_mask = 0; b_mask_helper = false; });
 
@@ -110,9 +110,11 @@ public partial class New_Makeup_Script
         },
     };
 
-    protected override void OnPanelOpened(PanelCategory category)
+    // The other categories' tools are put away once the list has begun its glide.
+    private void OpenCategory(string key)
     {
-        if (PutAwayOnOpen.TryGetValue(category.Key, out var tools))
+        OpenPanelAtOnce(key);
+        if (PutAwayOnOpen.TryGetValue(key, out var tools))
         {
             PutAway(tools);
         }
@@ -176,8 +178,15 @@ public partial class New_Makeup_Script
             Host.Tweens.MoveLocal(tool, new Vector3(AwayPlace, 0f), 0.2f);
         }
         Host.PlaySound(c.Sound);
-        done();
+        if (c.DoneBeforeZoomOut)
+        {
+            done();
+        }
         camera_zoom_out();
+        if (!c.DoneBeforeZoomOut)
+        {
+            done();
+        }
     }
 
     /// <summary>A tool with its drag goes back to its away place; one without is left alone.</summary>

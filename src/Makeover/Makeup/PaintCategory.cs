@@ -7,4 +7,8 @@ namespace Sugarplum.Makeover.Makeup;
 public sealed record PaintCategory(
     string Tool, Vector2 ReadyPlace, string Layer, string SpotHolder, string Sound, int Threshold,
     Func<New_Makeup_Script, List<Sprite>> Colours, Func<New_Makeup_Script, List<Sprite>?> ToolSprites,
-    Action<string> Record);
+    Action<string> Record)
+{
+    /// <summary>The completion sets the done flag before the zoom opens out; otherwise right after it.</summary>
+    public bool DoneBeforeZoomOut { get; init; }
+}

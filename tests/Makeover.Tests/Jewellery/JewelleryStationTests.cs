@@ -71,6 +71,27 @@ public class JewelleryStationTests
         Assert.Contains("Sound1", t.SoundsPlayed);
     }
 
+    public static TheoryData<string, string, string, string, bool> SuccessSounds => new()
+    {
+        // icon, item, the category's success sound, its done flag, whether the flag is set when the sound starts
+        { "Earing_Icon", "Earing1", "Sound3", "earing_done", true },
+        { "Necklace_Icon", "Necklace2", "Sound2", "necklace_done", true },
+        { "Hair_Sticker_Icon", "3", "Sound1", "hair_sticker_done", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SuccessSounds))]
+    public void A_pick_is_heard_and_marked_done_in_its_categorys_order(string icon, string item, string sound, string done, bool doneWhenHeard)
+    {
+        var t = Open("Hair1");
+        var station = t.Host.Scenes.FindOfType<Sugarplum.Makeover.Jewellery.New_Jewellry_Script>()!;
+        t.Host.TapObject(icon);
+        var seen = t.WhenHeard(sound, () => station.Flag(done));
+        t.PressButton(item);
+        Assert.Equal(new[] { doneWhenHeard }, seen);
+        Assert.True(station.Flag(done));
+    }
+
     [Fact]
     public void Two_necklaces_leave_the_second_whose_draw_order_comes_a_second_after_its_own_press()
     {

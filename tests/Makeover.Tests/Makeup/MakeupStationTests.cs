@@ -93,6 +93,34 @@ public class MakeupStationTests
         Assert.InRange(closed, 1.03f, 1.07f);
     }
 
+    public static TheoryData<string, string, string, int, string, string, bool> Completions => new()
+    {
+        // icon, item, counter and its threshold, completion sound, done flag, whether it is set when the zoom opens out
+        { "Blushon_Icon", "Blushon1", "b_mask", 34, "Sound1", "blushon_done", true },
+        { "Lipstick_Icon", "Lipstick1", "l_mask", 29, "Sound2", "lipstick_done", false },
+        { "Eye_Lash_Icon", "Eye_Lash1", "e_mask", 65, "Sound3", "eye_lash_done", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Completions))]
+    public void A_completion_is_heard_then_marked_done_around_the_zoom_out_in_its_categorys_order(
+        string icon, string item, string counter, int threshold, string sound, string done, bool doneAtZoomOut)
+    {
+        var t = Salon.Open(Salon.Makeup);
+        t.RunFor(2);
+        t.Pick(icon, item);
+        var station = t.Host.Scenes.FindOfType<New_Makeup_Script>()!;
+        typeof(New_Makeup_Script).GetField(counter)!.SetValue(station, threshold);
+        var heard = t.WhenHeard(sound, () => station.Flag(done));
+        // The zoom-out's first step logs the 80 steps it has left as it starts.
+        var zoomingOut = t.WhenLogged("80", () => station.Flag(done));
+
+        t.Step();
+        Assert.Equal(new[] { false }, heard);
+        Assert.Equal(new[] { doneAtZoomOut }, zoomingOut);
+        Assert.True(station.Flag(done));
+    }
+
     [Fact]
     public void A_new_colour_after_completion_reactivates_the_spots_and_keeps_the_category_done()
     {
