@@ -5,16 +5,22 @@ using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Platform.UI;
+using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.TestKit;
 
 /// <summary>
-/// A game host set up for tests: in-memory settings, 10 ms frames, a fixed seed and scripted advertising,
-/// with drivers that speak the game's language. Every driver that touches the pointer runs the frames it
-/// needs, so a test reads the outcome straight after the call.
+/// A game host set up for tests: in-memory settings, 10 ms frames, a fixed seed, scripted advertising and a
+/// gallery folder of its own, with drivers that speak the game's language. Every driver that touches the
+/// pointer runs the frames it needs, so a test reads the outcome straight after the call. A test that saves
+/// pictures disposes the host, which removes the gallery folder with them.
 /// </summary>
-public sealed class TestHost
+public sealed class TestHost : IDisposable
 {
+    // Only its path is chosen here: the gallery makes the folder at its first save, so hosts that save nothing
+    // leave nothing to remove.
+    private readonly TempFolder pictures = new("sugarplum-pictures", create: false);
+
     public TestHost(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, BuildList? buildList = null, double frameTime = 0.01)
     {
         Settings = new MemorySettingsStore(settings);
@@ -25,8 +31,12 @@ public sealed class TestHost
             Settings = Settings,
             BuildList = buildList,
             ScriptedAdvertising = true,
+            PicturesFolder = pictures.Path,
         });
     }
+
+    /// <summary>Removes the gallery's folder and every picture saved into it.</summary>
+    public void Dispose() => pictures.Dispose();
 
     public GameHost Host { get; }
 

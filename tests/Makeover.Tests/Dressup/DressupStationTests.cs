@@ -17,7 +17,7 @@ public class DressupStationTests
     [InlineData("Hair1", 0.025f, 1.886f, 0.32f, 0.32f)]
     public void The_hair_takes_this_station_row(string hair, float x, float y, float sx, float sy)
     {
-        var t = Open(girl: 2, hair: hair);
+        using var t = Open(girl: 2, hair: hair);
         var hair1 = t.Find("Hair1");
         Assert.Equal(new Vector3(x, y, 0f), hair1.Transform.LocalPosition);
         Assert.Equal(new Vector3(sx, sy, 0f), hair1.Transform.LocalScale);
@@ -31,7 +31,7 @@ public class DressupStationTests
     [InlineData("99", false, 0f, 2.25f, 0.3f)]
     public void The_sticker_takes_its_row_only_when_its_sprite_is_there(string id, bool found, float x, float y, float scale)
     {
-        var t = Open(sticker: id);
+        using var t = Open(sticker: id);
         var sticker = t.Find("Hair_Sticker");
         Assert.Equal(found ? "mosp_hat_" + id : "sticker_default", sticker.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.Equal(new Vector3(x, y, 0f), sticker.Transform.LocalPosition);
@@ -41,7 +41,7 @@ public class DressupStationTests
     [Fact]
     public void Three_dresses_in_quick_succession_leave_the_third_and_hide_the_own_dress()
     {
-        var t = Open();
+        using var t = Open();
         t.Host.TapObject("Dress_Icon");
         foreach (var id in new[] { "1", "7", "14" })
         {
@@ -61,7 +61,7 @@ public class DressupStationTests
     [Fact]
     public void A_dress_without_its_template_still_hides_the_own_dress_and_plays_its_landing()
     {
-        var t = Open();
+        using var t = Open();
         t.Host.Scenes.FindOfType<New_Dressup_Script>()!.dress_inst = null;
         t.Host.TapObject("Dress_Icon");
         t.PressButton("2");
@@ -72,9 +72,25 @@ public class DressupStationTests
     }
 
     [Fact]
+    public void A_second_pair_of_glasses_replaces_the_first_before_the_press_is_heard()
+    {
+        using var t = Open();
+        t.Host.TapObject("Glasses_Icon");
+        t.PressButton("Glasses1");
+        var first = Assert.Single(t.Find("Glasses_Container").Children);
+        var seen = t.WhenHeard("Panel_Button_Sound", () => (first.IsGone, t.Find("Glasses_Container").ChildCount));
+        t.PressButton("Glasses2");
+
+        Assert.Equal(new[] { (true, 0) }, seen);
+        var second = Assert.Single(t.Find("Glasses_Container").Children);
+        Assert.Equal("Glasses2", second.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(2, t.SoundsPlayed.Count(s => s == "Sound2"));
+    }
+
+    [Fact]
     public void Next_turns_the_scene_into_the_final_screen_and_the_camera_saves_numbered_pictures()
     {
-        var t = Open();
+        using var t = Open();
         t.Host.TakeGalleryNumbers(New_Dressup_Script.Album, New_Dressup_Script.FileNameFormat, 1, 2);
         Dress(t);
         t.Host.TapObject("Next_Button");
@@ -93,9 +109,23 @@ public class DressupStationTests
     }
 
     [Fact]
+    public void The_pictures_a_test_takes_go_with_its_host()
+    {
+        string folder;
+        using (var t = Open())
+        {
+            t.Host.TapObject("Cam_Button");
+            t.RunFor(2);
+            Assert.Single(t.Host.AlbumFiles(New_Dressup_Script.Album));
+            folder = t.Host.Gallery.PicturesFolder;
+        }
+        Assert.False(Directory.Exists(folder), folder + " was left behind");
+    }
+
+    [Fact]
     public void The_final_screen_comes_in_step_by_step_and_loads_nothing()
     {
-        var t = Open();
+        using var t = Open();
         Dress(t);
         t.Host.TapObject("Next_Button");
         t.RunFor(0.15);
@@ -119,7 +149,7 @@ public class DressupStationTests
     [Fact]
     public void The_camera_sends_the_buttons_off_for_the_picture_and_brings_them_back_after_a_second()
     {
-        var t = Open();
+        using var t = Open();
         t.Host.TapObject("Cam_Button");
         t.RunFor(0.45);
         Assert.Equal(new Vector3(3.8f, -10.38f, 0f), t.Find("Cam_Button").Transform.LocalPosition);
@@ -137,7 +167,7 @@ public class DressupStationTests
     [Fact]
     public void Without_permission_nothing_is_saved_and_the_buttons_still_come_back()
     {
-        var t = Open();
+        using var t = Open();
         t.Host.Gallery.Permission = GalleryPermission.Denied;
         t.Host.TapObject("Cam_Button");
         t.RunFor(2.1);
@@ -151,7 +181,7 @@ public class DressupStationTests
     [Fact]
     public void A_failed_write_is_said_so_leaves_no_file_and_the_buttons_still_come_back()
     {
-        var t = Open();
+        using var t = Open();
         Directory.CreateDirectory(t.Host.Gallery.PicturesFolder);
         File.WriteAllText(t.Host.AlbumFolder(New_Dressup_Script.Album), "not a folder");
         t.Host.TapObject("Cam_Button");
@@ -165,7 +195,7 @@ public class DressupStationTests
     [Fact]
     public void Home_ends_the_salon_music_and_opens_the_home_screen_once()
     {
-        var t = Salon.Open(Salon.GirlChoice);
+        using var t = Salon.Open(Salon.GirlChoice);
         t.RunFor(0.2);
         t.Host.TapObject("Girl1");
         t.RunFor(0.5);

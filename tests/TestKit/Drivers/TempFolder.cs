@@ -3,10 +3,17 @@ namespace Sugarplum.TestKit.Drivers;
 /// <summary>A folder of its own for one test under the system's temporary folder, deleted with its contents on dispose.</summary>
 public sealed class TempFolder : IDisposable
 {
-    public TempFolder(string prefix = "sugarplum-test")
+    /// <summary>
+    /// A new folder named <paramref name="prefix"/> and a unique suffix; with <paramref name="create"/> false only
+    /// its path is chosen, and whatever comes to be written there is still deleted on dispose.
+    /// </summary>
+    public TempFolder(string prefix = "sugarplum-test", bool create = true)
     {
         Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"{prefix}-{Guid.NewGuid():N}");
-        Directory.CreateDirectory(Path);
+        if (create)
+        {
+            Directory.CreateDirectory(Path);
+        }
     }
 
     public string Path { get; }
