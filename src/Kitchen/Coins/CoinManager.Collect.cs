@@ -23,7 +23,7 @@ public partial class CoinManager
 
     public void GoCoin4() => Collect(4);
 
-    protected override void OnCreated() => Wallet.Recover(Host.Settings);
+    protected override void OnCreated() => Wallet.Recover(Host.Settings, Host.Log.Info);
 
     // Customer n's coins fly to the wallet; the counter coin is emptied, so a second press adds nothing.
     private void Collect(int n)

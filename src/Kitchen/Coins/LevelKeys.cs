@@ -22,7 +22,8 @@ public static class LevelKeys
     public static string Of(string prefix, int n) => prefix + n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// Unlocks the lowest locked level from 2 on, whichever level was played; level 1 is never written.
+    /// Unlocks the lowest locked level from 2 on, whichever level was played; level 1 is never written. A level
+    /// is locked when its saved value is anything but 1, as the level screen reads it.
     /// Returns the level unlocked, or 0 when all were open already.
     /// </summary>
     public static int UnlockNext(ISettingsStore settings, string prefix)
@@ -30,7 +31,7 @@ public static class LevelKeys
         for (int n = 2; n <= Levels; n++)
         {
             string key = Of(prefix, n);
-            if (settings.GetInt(key) == 0)
+            if (settings.GetInt(key) != 1)
             {
                 settings.SetInt(key, 1);
                 return n;

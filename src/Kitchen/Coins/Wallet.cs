@@ -1,42 +1,39 @@
+using System.Globalization;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Platform.Settings;
 
 namespace Sugarplum.Kitchen.Coins;
 
 /// <summary>
-/// The saved coin wallet "coin" and the purchases paid from it. The store writes one key at a time, each
-/// write whole, so a purchase (its key and the wallet) is made whole by a note written first: the note,
-/// kept under the item's key followed by <see cref="NoteSuffix"/>, holds the wallet after the purchase. Once
-/// the note is saved the purchase counts as made; whatever of it a stopped process left undone is finished
-/// before the wallet is next read or changed, so the wallet and the bought keys always agree.
+/// The saved coin wallet "coin" and the purchases paid from it. A purchase writes the bought key and the
+/// wallet as one change of the store, so after a stop at any moment either both are saved or neither.
 /// </summary>
 public static class Wallet
 {
     /// <summary>The saved wallet.</summary>
     public const string Key = "coin";
 
-    /// <summary>What follows an item's key in the key of its purchase note.</summary>
+    /// <summary>
+    /// What follows an item's key in the key of a purchase note. Older builds wrote the item and the wallet
+    /// one at a time and first saved such a note, holding the complement of the wallet after the purchase.
+    /// </summary>
     public const string NoteSuffix = "-paying";
 
-    /// <summary>The wallet, with any purchase that a stopped process left half done finished first.</summary>
-    public static int Coins(ISettingsStore settings)
-    {
-        Recover(settings);
-        return settings.GetInt(Key);
-    }
+    /// <summary>The wallet; a saved value below 0 reads as 0.</summary>
+    public static int Coins(ISettingsStore settings) => Math.Max(0, settings.GetInt(Key));
 
-    /// <summary>Adds <paramref name="amount"/> to the wallet.</summary>
+    /// <summary>Adds <paramref name="amount"/> to the wallet, which stops at the largest whole number rather than wrapping.</summary>
     public static int Add(ISettingsStore settings, int amount)
     {
-        int coins = Coins(settings) + amount;
+        int coins = (int)Math.Min((long)Coins(settings) + amount, int.MaxValue);
         settings.SetInt(Key, coins);
         return coins;
     }
 
     /// <summary>
     /// Stores <paramref name="key"/> as bought and takes <paramref name="price"/> from the wallet, as one
-    /// change: after a stop at any point, either both have happened or neither. False, changing nothing, when
-    /// the key is not a piece of equipment, is bought already, the price is negative or the wallet lacks it.
+    /// change. False, changing nothing, when the key is not a piece of equipment, is bought already, the
+    /// price is negative or the wallet lacks it.
     /// </summary>
     public static bool Buy(ISettingsStore settings, string key, int price)
     {
@@ -45,33 +42,39 @@ public static class Wallet
         {
             return false;
         }
-        int after = coins - price;
-        // Written as its complement, so that no wallet value (0 included) reads as "no note".
-        settings.SetInt(key + NoteSuffix, ~after);
-        Finish(settings, key, after);
+        settings.SetInts([new(key, 1), new(Key, coins - price)]);
         return true;
     }
 
-    /// <summary>Finishes every purchase whose note is still there.</summary>
-    public static void Recover(ISettingsStore settings)
+    /// <summary>
+    /// Finishes each purchase that an older build left half done, as told by its note, and clears the note.
+    /// A note that no purchase could have written (a wallet after it below 0 or above the wallet) is dropped
+    /// with a line to <paramref name="report"/>, changing nothing else.
+    /// </summary>
+    public static void Recover(ISettingsStore settings, Action<string> report)
     {
         foreach (string key in LockKeys.All())
         {
-            int note = settings.GetInt(key + NoteSuffix);
-            if (note != 0)
+            string noteKey = key + NoteSuffix;
+            int note = settings.GetInt(noteKey);
+            if (note == 0)
             {
-                Finish(settings, key, ~note);
+                continue;
             }
+            int after = ~note;
+            int coins = Coins(settings);
+            if (after >= 0 && after <= coins)
+            {
+                settings.SetInts([new(key, 1), new(Key, after), new(noteKey, 0)]);
+                continue;
+            }
+            settings.SetInt(noteKey, 0);
+            report(string.Create(
+                CultureInfo.InvariantCulture,
+                $"Purchase note \"{noteKey}\" holds a wallet of {after}, which no purchase from a wallet of {coins} leaves; it was dropped."));
         }
     }
 
     /// <summary>True for the keys the shop sells.</summary>
     public static bool IsEquipment(string key) => LockKeys.All().Contains(key);
-
-    private static void Finish(ISettingsStore settings, string key, int after)
-    {
-        settings.SetInt(key, 1);
-        settings.SetInt(Key, after);
-        settings.SetInt(key + NoteSuffix, 0);
-    }
 }

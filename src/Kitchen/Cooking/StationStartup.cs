@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen.Coins;
 using Sugarplum.Platform.UI;
 using Sugarplum.Platform;
 
@@ -24,12 +25,12 @@ public static class StationStartup
         }
     }
 
-    /// <summary>Shows the saved "coin" value in the text "TextCoin".</summary>
+    /// <summary>Shows the wallet in the text "TextCoin".</summary>
     public static void ShowWallet(GameHost host)
     {
         if (host.Find("TextCoin")?.GetComponent<UIText>() is { } text)
         {
-            text.Text = host.Settings.GetInt("coin").ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text.Text = Wallet.Coins(host.Settings).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 }

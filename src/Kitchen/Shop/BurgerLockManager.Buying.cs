@@ -56,7 +56,7 @@ public partial class BurgerLockManager
         chosen.Transform.LocalScale = Vector3.Zero;
         if (Host.Find("TextCoin")?.GetComponent<UIText>() is { } text)
         {
-            text.Text = Host.Settings.GetInt(Wallet.Key).ToString(CultureInfo.InvariantCulture);
+            text.Text = Wallet.Coins(Host.Settings).ToString(CultureInfo.InvariantCulture);
         }
         Refresh();
     }

@@ -9,7 +9,7 @@ public partial class BurgerLockManager
 {
     public const string LockName = "Lock";
 
-    protected override void OnCreated() => Coins.Wallet.Recover(Host.Settings);
+    protected override void OnCreated() => Coins.Wallet.Recover(Host.Settings, Host.Log.Info);
 
     protected override void OnStarted()
     {

@@ -16,7 +16,7 @@ namespace Sugarplum.Platform.Settings;
 /// moved aside to "&lt;name&gt;.corrupt-&lt;n&gt;" and the store starts empty. A write goes to a temporary file
 /// of its own, created new in the same folder, is flushed to disk and then renamed over the file, and the folder
 /// is flushed after the rename, so the file always holds either the old contents or the new ones, even when two
-/// stores write it.
+/// stores write it; several keys changed together go in by one such write.
 /// </remarks>
 public sealed class FileSettingsStore : ISettingsStore
 {
@@ -26,6 +26,9 @@ public sealed class FileSettingsStore : ISettingsStore
         // The file is read by people now and then; there is no HTML context to guard against.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    // A key written twice is as unreadable as any other malformed file: which of its values was meant is unknown.
+    private static readonly JsonSerializerOptions ReaderOptions = new() { AllowDuplicateProperties = false };
 
     /// <summary>The largest file read as settings: a handful of numbers take a few hundred bytes.</summary>
     public const long MaxFileBytes = 1 << 20;
@@ -98,21 +101,44 @@ public sealed class FileSettingsStore : ISettingsStore
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        bool existed = _values.TryGetValue(key, out int old);
-        _values[key] = value;
+        SetInts([new(key, value)]);
+    }
 
-        if (!IsWellFormed(key))
+    /// <inheritdoc />
+    /// <remarks>
+    /// All the pairs go into the file by a single replace, as one <see cref="SetInt"/> does. A key holding a lone
+    /// surrogate is kept in memory for this session only, as with <see cref="SetInt"/>; the other pairs are written.
+    /// </remarks>
+    public void SetInts(IReadOnlyList<KeyValuePair<string, int>> changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        // A null key is refused before any pair is applied, so that a refused change leaves nothing half made.
+        foreach (var (key, _) in changes)
         {
-            Report($"Settings key \"{Printable(key)}\" is not well-formed text; its value is kept for this session only.");
-            return;
+            ArgumentNullException.ThrowIfNull(key, nameof(changes));
         }
 
-        if (existed && old == value && !_unsaved)
+        bool writable = false;
+        bool changed = false;
+        foreach (var (key, value) in changes)
         {
-            return;
+            bool existed = _values.TryGetValue(key, out int old);
+            _values[key] = value;
+
+            if (!IsWellFormed(key))
+            {
+                Report($"Settings key \"{Printable(key)}\" is not well-formed text; its value is kept for this session only.");
+                continue;
+            }
+
+            writable = true;
+            changed |= !existed || old != value;
         }
 
-        Save();
+        if (writable && (changed || _unsaved))
+        {
+            Save();
+        }
     }
 
     private void CreateFolder()
@@ -255,7 +281,7 @@ public sealed class FileSettingsStore : ISettingsStore
         try
         {
             // A JSON null is well-formed but is not an object of numbers.
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(json);
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(json, ReaderOptions);
         }
         catch (JsonException)
         {

@@ -15,6 +15,13 @@ public interface ISettingsStore
     /// <param name="value">The value to keep.</param>
     void SetInt(string key, int value);
 
+    /// <summary>
+    /// Stores every pair of <paramref name="changes"/> as one change: where the store outlives the process, a
+    /// stop at any moment leaves all of them written or none. A later pair with the same key wins.
+    /// </summary>
+    /// <param name="changes">The keys and the values to keep; keys as for <see cref="SetInt"/>.</param>
+    void SetInts(IReadOnlyList<KeyValuePair<string, int>> changes);
+
     /// <summary>Tells whether a value was ever written under <paramref name="key"/>.</summary>
     /// <param name="key">Any text, including the empty string.</param>
     bool HasKey(string key);

@@ -30,5 +30,21 @@ public sealed class MemorySettingsStore : ISettingsStore
     public void SetInt(string key, int value) => _values[key] = value;
 
     /// <inheritdoc />
+    public void SetInts(IReadOnlyList<KeyValuePair<string, int>> changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        // A null key is refused before any pair is applied, so that a refused change leaves nothing half made.
+        foreach (var (key, _) in changes)
+        {
+            ArgumentNullException.ThrowIfNull(key, nameof(changes));
+        }
+
+        foreach (var (key, value) in changes)
+        {
+            _values[key] = value;
+        }
+    }
+
+    /// <inheritdoc />
     public bool HasKey(string key) => _values.ContainsKey(key);
 }

@@ -58,6 +58,25 @@ public class CoinTests
         t.AssertNoErrors();
     }
 
+    // Saved wallet, coins left at the counter, the wallet after collecting them.
+    [Theory]
+    [InlineData(int.MaxValue, 63, int.MaxValue)]
+    [InlineData(int.MaxValue - 10, 63, int.MaxValue)]
+    [InlineData(int.MaxValue - 63, 63, int.MaxValue)]
+    [InlineData(int.MaxValue - 64, 63, int.MaxValue - 1)]
+    [InlineData(-50, 73, 73)]
+    [InlineData(int.MinValue, 0, 0)]
+    public void TheWalletStopsAtTheLargestNumberAndASavedWalletBelowZeroCountsAsEmpty(int saved, int left, int expected)
+    {
+        var t = Kitchen("Burger", new Dictionary<string, int> { ["coin"] = saved });
+        t.Component<PlaceHolderManager>("Counter").CounterCoin1 = left;
+
+        t.Tap("Character1-coin");
+
+        Assert.Equal(expected, t.Settings.GetInt("coin"));
+        Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), t.Component<UIText>("TextCoin").Text);
+    }
+
     [Fact]
     public void TheCoinFliesToTheWalletWhileTheWalletPulsesAndBothComeBackToRest()
     {
@@ -98,6 +117,20 @@ public class CoinTests
         Assert.Equal("BurgerLoading", t.ScenesLoaded.Last());
         Assert.Equal(scene, GameManager.Instance.SceneName);
         Assert.Equal(1, t.SoundsPlayed.Count("s_btn"));
+    }
+
+    // A value of level 3's key that the level screen does not show as open.
+    [Theory]
+    [InlineData(99)]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void NextLevelOpensALevelSavedWithAnyValueButOne(int saved)
+    {
+        var t = Kitchen("Burger", new Dictionary<string, int> { ["burger_2"] = 1, ["burger_3"] = saved });
+        t.Component<CoinManager>("CoinManager").NextLevel();
+
+        Assert.Equal(1, t.Settings.GetInt("burger_3"));
+        Assert.False(t.Settings.HasKey("burger_4"));
     }
 
     [Fact]

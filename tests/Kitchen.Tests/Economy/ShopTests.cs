@@ -141,6 +141,27 @@ public class ShopTests
         Assert.True(t.Settings.GetInt("coin") >= 0);
     }
 
+    // The wallet and the note an older build left for "Plate5Lock" (the complement of the wallet after that
+    // purchase): honoured only when a purchase from this wallet could have left it.
+    [Theory]
+    [InlineData(300, ~50, true)]
+    [InlineData(50, ~50, true)]
+    [InlineData(0, ~0, true)]
+    [InlineData(300, 5, false)]
+    [InlineData(300, ~301, false)]
+    [InlineData(-20, ~0, true)]
+    public void APurchaseNoteOfAnOlderBuildIsFinishedOnlyWhenAPurchaseCouldHaveWrittenIt(int coins, int note, bool honoured)
+    {
+        var t = Shop("Burger", BurgerStock, coins, ("Plate5Lock-paying", note));
+
+        Assert.Equal(honoured ? ~note : coins, t.Settings.GetInt("coin"));
+        Assert.Equal(honoured ? 1 : 0, t.Settings.GetInt("Plate5Lock"));
+        Assert.Equal(honoured ? 0f : 1f, t.ScaleX("Plate5Lock"));
+        Assert.Equal(0, t.Settings.GetInt("Plate5Lock-paying"));
+        Assert.Equal(honoured ? 0 : 1, t.LogLines.Count(l => l.Contains("\"Plate5Lock-paying\"")));
+        t.AssertNoErrors();
+    }
+
     [Fact]
     public void TheFishShopShowsItsPlatesAtTheirSizesAndRestartsBoughtGlasses()
     {

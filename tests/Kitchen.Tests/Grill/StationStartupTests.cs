@@ -31,6 +31,14 @@ public class StationStartupTests
         Assert.Equal(wallet, f.T.Component<Sugarplum.Platform.UI.UIText>("TextCoin").Text);
     }
 
+    [Fact]
+    public void A_saved_wallet_below_zero_shows_as_empty()
+    {
+        var f = GrillFixture.Load("Burger", settings: new Dictionary<string, int> { ["coin"] = -40 });
+
+        Assert.Equal("0", f.T.Component<Sugarplum.Platform.UI.UIText>("TextCoin").Text);
+    }
+
     [Theory]
     [InlineData("Burger")]
     [InlineData("FishKitchen")]

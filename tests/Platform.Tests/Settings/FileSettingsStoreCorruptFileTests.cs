@@ -31,6 +31,9 @@ public sealed class FileSettingsStoreCorruptFileTests : IDisposable
     [InlineData("{\"consent\":{}}")]
     [InlineData("{\"consent\":99999999999}")]
     [InlineData("{\"consent\":1} {\"coins\":2}")]
+    [InlineData("{\"consent\":1,\"consent\":1}")]
+    [InlineData("{\"coin\":5,\"Plate3Lock\":1,\"coin\":900}")]
+    [InlineData("{\"consent\":1,\"\\u0063onsent\":0}")]
     public void Unreadable_text_is_set_aside_and_the_store_starts_empty(string contents)
     {
         AssertSetAside(Encoding.UTF8.GetBytes(contents));

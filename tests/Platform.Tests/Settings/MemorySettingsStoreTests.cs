@@ -31,6 +31,19 @@ public class MemorySettingsStoreTests
     }
 
     [Fact]
+    public void Several_keys_are_set_together_a_later_pair_winning_and_a_null_key_changes_nothing()
+    {
+        var store = new MemorySettingsStore([new("coin", 40)]);
+
+        store.SetInts([new("Plate3Lock", 1), new("coin", 33), new("coin", 30)]);
+        Assert.Equal(1, store.GetInt("Plate3Lock"));
+        Assert.Equal(30, store.GetInt("coin"));
+
+        Assert.Throws<ArgumentNullException>(() => store.SetInts([new("coin", 0), new(null!, 2)]));
+        Assert.Equal(30, store.GetInt("coin"));
+    }
+
+    [Fact]
     public void Odd_keys_are_kept_apart()
     {
         var store = new MemorySettingsStore();
