@@ -73,10 +73,17 @@ public class ScreenPointTests
     {
         var (t, seen) = Wall();
         var p = t.Host.Pointer;
+        var at = reported ? new Vector2(atX, atY) : Held;
+        // A mouse hovering before any press is held to the screen as well.
+        t.MoveTo(Held);
+        p.Move(x, y);
+        t.Step();
+        Assert.Equal(at, p.Position);
+        Assert.False(p.Held);
+
         t.PressAt(Held);
         p.Move(x, y);
         t.Step();
-        var at = reported ? new Vector2(atX, atY) : Held;
         Assert.Equal(at, p.Position);
         Assert.True(p.Held);
 
@@ -84,19 +91,6 @@ public class ScreenPointTests
         t.Step();
         Assert.Equal(new[] { $"press {Held}", $"drag {at}", $"release {at}" }, seen);
         Assert.Equal(at, p.Position);
-    }
-
-    [Theory]
-    [MemberData(nameof(Points))]
-    public void AMoveBeforeAnyPressIsHeldToTheScreenToo(float x, float y, bool reported, float atX, float atY)
-    {
-        var (t, _) = Wall();
-        var p = t.Host.Pointer;
-        t.MoveTo(Held);
-        p.Move(x, y);
-        t.Step();
-        Assert.Equal(reported ? new Vector2(atX, atY) : Held, p.Position);
-        Assert.False(p.Held);
     }
 
     [Fact]
