@@ -6,6 +6,10 @@ namespace Sugarplum.Platform.Input;
 /// The pointer as the game reads it: position in screen pixels (origin bottom-left, y up), the primary button
 /// held, gone down this frame, come up this frame. The player or a test drives it; what it is told between
 /// two frames takes effect at the start of the next frame, in order. Finger ids below 0 are ignored.
+/// It reports only what a touch screen can: a press at a non-finite point is ignored, a move to one keeps the
+/// last point, and every other point is clamped to the screen, so a mouse dragged off the window holds what it
+/// carries at the edge. While the frame's press or release is being handed out, <see cref="Position"/> is
+/// where that event happened; otherwise it is the frame's last point.
 /// </summary>
 public sealed class Pointer
 {
@@ -39,16 +43,35 @@ public sealed class Pointer
     public int ExtraTouches { get; private set; }
 
     /// <summary>Puts finger <paramref name="finger"/> down at (<paramref name="x"/>, <paramref name="y"/>) pixels.</summary>
-    public void Press(float x, float y, int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Press, new Vector2(x, y), finger));
+    public void Press(float x, float y, int finger = 0) => Queue(PointerEventKind.Press, x, y, finger);
 
     /// <summary>Moves finger <paramref name="finger"/> to (<paramref name="x"/>, <paramref name="y"/>) pixels.</summary>
-    public void Move(float x, float y, int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Move, new Vector2(x, y), finger));
+    public void Move(float x, float y, int finger = 0) => Queue(PointerEventKind.Move, x, y, finger);
 
     /// <summary>Lifts finger <paramref name="finger"/>.</summary>
     public void Release(int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Release, default, finger));
 
+    /// <summary>Where a touch screen would report (<paramref name="x"/>, <paramref name="y"/>): clamped to it; null for a point no screen has.</summary>
+    private static Vector2? OnScreen(float x, float y) =>
+        float.IsFinite(x) && float.IsFinite(y)
+            ? new Vector2(Math.Clamp(x, 0f, Camera.ScreenWidth), Math.Clamp(y, 0f, Camera.ScreenHeight))
+            : null;
+
     /// <summary>The accepted primary-finger events of this frame, in order.</summary>
     internal IReadOnlyList<PointerEvent> FrameEvents => thisFrame;
+
+    /// <summary>Puts the pointer where the event being handed out happened, or back at the frame's last point.</summary>
+    internal void StandAt(Vector2 at) => Position = at;
+
+    // A driver feeding a point no screen has (NaN from a broken conversion, a mouse far off the window) must
+    // not leave a dragged object where no ray reaches it again.
+    private void Queue(PointerEventKind kind, float x, float y, int finger)
+    {
+        if (OnScreen(x, y) is { } at)
+        {
+            queued.Add(new PointerEvent(kind, at, finger));
+        }
+    }
 
     internal void BeginFrame()
     {

@@ -9,7 +9,9 @@ namespace Sugarplum.Platform.Input;
 /// or nothing when the target has none), else to the nearest collider along the camera ray; that object then
 /// gets a drag step every later frame while the press is held and the release wherever the pointer is. A press
 /// inside a scroll list that moves more than <see cref="ScrollThreshold"/> pixels scrolls the list with the
-/// finger instead, and its button is not clicked.
+/// finger instead, and its button is not clicked. Each press and release is handed out with the pointer standing
+/// where it happened, so a press and a move told in one frame grab the object at the press's point. Once a
+/// scene load is pending, no further press or click of the frame reaches the scene that is about to go.
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -36,17 +38,27 @@ internal sealed class PointerDispatcher
         var pointer = host.Pointer;
         pressedThisFrame = false;
         var events = pointer.FrameEvents;
-        for (int i = 0; i < events.Count; i++)
+        var last = pointer.Position;
+        try
         {
-            var e = events[i];
-            if (e.Kind == PointerEventKind.Press)
+            for (int i = 0; i < events.Count; i++)
             {
-                Press(e.Position);
+                var e = events[i];
+                if (e.Kind == PointerEventKind.Press)
+                {
+                    pointer.StandAt(e.Position);
+                    Press(e.Position);
+                }
+                else if (e.Kind == PointerEventKind.Release)
+                {
+                    pointer.StandAt(e.Position);
+                    Release(e.Position);
+                }
             }
-            else if (e.Kind == PointerEventKind.Release)
-            {
-                Release(e.Position);
-            }
+        }
+        finally
+        {
+            pointer.StandAt(last);
         }
         if (pointer.Held)
         {
@@ -82,6 +94,11 @@ internal sealed class PointerDispatcher
         pressedButton = null;
         scrolled = null;
         scrolling = false;
+        if (host.Scenes.LoadPending)
+        {
+            // The scene under the finger is on its way out: a second tap on a Next would open a second level.
+            return;
+        }
         var target = host.UI.TargetAt(screen);
         if (target is not null)
         {
@@ -115,7 +132,7 @@ internal sealed class PointerDispatcher
         if (pressedButton is { IsGone: false } b)
         {
             pressedButton = null;
-            if (host.UI.ButtonAt(screen) == b)
+            if (!host.Scenes.LoadPending && host.UI.ButtonAt(screen) == b)
             {
                 b.Click();
             }

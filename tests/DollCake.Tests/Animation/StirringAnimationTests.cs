@@ -76,7 +76,9 @@ public class StirringAnimationTests
         Assert.Equal(letGo.Y, spoon.Transform.Position.Y);
         Assert.Equal(new Vector3(StirringTestScene.NextBowlPlace, 0f), t.Find("Next_Bowl").Transform.LocalPosition);
 
-        Stir(t, 1);
+        // The spoon is off the screen now: a finger held where it was let go stirs nothing.
+        var where = t.Host.MainCamera.WorldToScreen(letGo);
+        t.PressAt(new Vector2(where.X, where.Y)).RunFor(1).Release();
         Assert.Equal("mix4", t.SpriteOf("Bowl_Contents"));
         t.AssertNoErrors();
     }

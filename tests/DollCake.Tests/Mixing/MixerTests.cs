@@ -159,6 +159,45 @@ public class MixerTests
         t.AssertNoErrors();
     }
 
+    /// <summary>
+    /// A finger that reports garbage mid-stir: a point that is not a number leaves the mixer where it was, one far
+    /// off the screen holds it at the edge of its box; either way it stays pressable and the stirs go on counting.
+    /// </summary>
+    [Theory]
+    [InlineData(float.NaN, 0.7f)]
+    [InlineData(0.3f, float.NaN)]
+    [InlineData(float.PositiveInfinity, 0.7f)]
+    [InlineData(float.NegativeInfinity, float.NegativeInfinity)]
+    [InlineData(1e30f, 0.7f)]
+    [InlineData(-1e30f, 1e30f)]
+    public void AFingerReportingGarbageLeavesTheMixerInItsBoxAndTheStirsGoOn(float x, float y)
+    {
+        var t = MixerRig.ArmedMixer();
+        var machine = t.Find("Machine");
+        t.Press("Machine").MoveTo(StationRig.Screen(0.3f, 0.7f));
+        var before = machine.Transform.Position;
+        var garbage = StationRig.Screen(x, y);
+        t.MoveTo(garbage).Step().Release();
+        var p = machine.Transform.Position;
+        Assert.InRange(p.X, -1.14f, 1.76f);
+        Assert.InRange(p.Y, 0.54f, 0.85f);
+        if (!float.IsFinite(garbage.X) || !float.IsFinite(garbage.Y))
+        {
+            Assert.Equal(before, p);
+        }
+
+        int stirs = MixerRig.Stirs(t);
+        t.Press("Machine");
+        for (int stroke = 0; stroke < 4; stroke++)
+        {
+            t.MoveTo(StationRig.Screen(stroke % 2 == 0 ? -1.1f : 1.7f, 0.7f));
+        }
+        t.Release();
+        // The first stroke may start from a place just counted; every later one spans the box.
+        Assert.InRange(MixerRig.Stirs(t) - stirs, 3, 4);
+        t.AssertNoErrors();
+    }
+
     [Fact]
     public void WithNothingToFollowNoStirIsCountedAndNothingFails()
     {

@@ -91,6 +91,22 @@ public class DragSkeletonTests
     }
 
     [Fact]
+    public void AFingerThatLandsSlidesAndLiftsInOneFrameLetsGoWhereItLifted()
+    {
+        var t = Board(out var drag);
+        var landed = t.ScreenPointOf("Flour") + new Vector2(10f, -8f);
+        t.Host.Pointer.Press(landed.X, landed.Y);
+        t.Host.Pointer.Move(landed.X + 96f, landed.Y);
+        t.Host.Pointer.Release();
+        t.Step();
+        Assert.Equal(new[] { "started:False", "pressed", "released" }, drag.Calls);
+        Assert.Equal(new Vector3(2f, 1f, 0f), drag.StartSeen);
+        Assert.Equal(4f, drag.LetGoSeen.X, 3);
+        Assert.Equal(1f, drag.LetGoSeen.Y, 3);
+        Assert.Equal(new Vector3(2f, 1f, 0f), t.Find("Flour").Transform.Position);
+    }
+
+    [Fact]
     public void APieceBinnedDuringTheDragGetsNoRelease()
     {
         var t = Board(out var drag);

@@ -59,6 +59,29 @@ public class DragTests
         t.AssertNoErrors();
     }
 
+    /// <summary>
+    /// A finger that lands and slides within one frame: the grab is taken where it landed, so the object is under
+    /// the finger by the next frame instead of trailing it by the whole slide.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, 0f)]
+    [InlineData(-30f, 45f)]
+    public void APressAndAMoveInOneFrameGrabWhereTheFingerLanded(float dx, float dy)
+    {
+        var t = Board().Step();
+        var box = t.Find("Box");
+        // Off the object's centre, so the grab offset is not zero.
+        var landed = t.ScreenPointOf(box) + new Vector2(10f, -8f);
+        t.Host.Pointer.Press(landed.X, landed.Y);
+        t.Host.Pointer.Move(landed.X + dx, landed.Y + dy);
+        t.Step();
+        AssertNear(Start, box.Transform.Position);
+        t.Step();
+        AssertNear(Start + new Vector3(dx / 48f, dy / 48f, 0f), box.Transform.Position);
+        t.Release();
+        Assert.Equal(Start, box.Transform.Position);
+    }
+
     [Fact]
     public void TheEventsComeInOrderAndTheUpEventSeesTheObjectWhereItWasLetGo()
     {

@@ -77,4 +77,25 @@ public class SideSceneTests
         t.RunFor(2.2);
         Assert.Equal("FishKitchen", t.ActiveSceneName);
     }
+
+    [Fact]
+    public void TwoTapsOnTheResultPanelsNextWithinOneFrameOpenOneLevel()
+    {
+        var t = KitchenHost.Open("FishKitchen");
+        t.Step();
+        t.Find("LevelComplete").Transform.LocalScale = new Vector3(1.1f, 1.2f, 0f);
+        var next = t.ScreenPointOf("NextLevel_Button");
+        for (int tap = 0; tap < 2; tap++)
+        {
+            t.Host.Pointer.Press(next.X, next.Y);
+            t.Host.Pointer.Release();
+        }
+        t.Step();
+        Assert.Equal(1, t.Settings.GetInt("Fish_2"));
+        Assert.Equal(0, t.Settings.GetInt("Fish_3"));
+        Assert.Equal(1, t.SoundsPlayed.Count(n => n == "s_btn"));
+        Assert.Equal("BurgerLoading", t.ActiveSceneName);
+        Assert.Single(t.ScenesLoaded, n => n == "BurgerLoading");
+        t.AssertNoErrors();
+    }
 }

@@ -196,7 +196,7 @@ public class DressupStationTests
     public void Home_ends_the_salon_music_and_opens_the_home_screen_once()
     {
         using var t = Salon.Open(Salon.GirlChoice);
-        t.RunFor(0.2);
+        t.RunFor(2.2);
         t.Host.TapObject("Girl1");
         t.RunFor(0.5);
         t.LoadScene(Salon.Dressup);

@@ -35,7 +35,7 @@ public class SpaButtonRunTests
     public void Next4_pressed_twice_leaves_once_a_fifth_of_a_second_later_with_the_music_kept()
     {
         var t = Salon.Open(Salon.GirlChoice);
-        t.RunFor(0.2);
+        t.RunFor(2.2);
         t.Host.TapObject("Girl2");
         Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == Salon.Spa, 1));
         t.Step(2);

@@ -33,7 +33,11 @@ public class SpaStartAndClockTests
     {
         var t = Salon.Open(Salon.Spa);
         t.Step(2);
-        t.Host.Scenes.FindOfType<New_Spa_Script>()!.r_mask = 35;
+        var station = t.Host.Scenes.FindOfType<New_Spa_Script>()!;
+        // The eye pads come in on the third bar; the finger can only reach them once it is in view.
+        Assert.True(station.CallMethod(nameof(New_Spa_Script.next2_btn)));
+        t.RunFor(1.3);
+        station.r_mask = 35;
         t.DropOnIndicator("Yellow_Eyes");
         double dropped = t.Time;
 

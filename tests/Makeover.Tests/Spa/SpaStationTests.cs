@@ -12,7 +12,7 @@ public class SpaStationTests
     public void Every_step_played_by_touch_leads_on_to_the_makeup_station_with_the_music_kept()
     {
         var t = Salon.Open(Salon.GirlChoice, girl: 2);
-        t.RunFor(1);
+        t.RunFor(2.2);
         t.Host.TapObject("Girl2");
         Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == Salon.Spa, 2));
 

@@ -38,6 +38,60 @@ public class SceneLoadPressTests
         Assert.Null(t.Host.UI.CurrentSelection);
     }
 
+    /// <summary>
+    /// A button and a world object that each ask for the next scene; the second tap of a frame must not reach the
+    /// scene that is already on its way out (a level screen's Next would open two levels).
+    /// </summary>
+    [Theory]
+    [InlineData("Button", "Button.click")]
+    [InlineData("Thing", "Thing.press")]
+    public void OnceALoadIsPendingNoFurtherPressOrClickOfTheFrameReachesTheOldScene(string target, string call)
+    {
+        var builds = new BuildList();
+        builds.Add("Next", _ => { });
+        var t = new TestHost(buildList: builds).Fixture(s =>
+        {
+            var trace = Probe.TraceOf(s.Host);
+            s.Object("Thing", -2f, 0f).With<BoxCollider>().With<Probe>(p => p.WhenPress = q => q.Host.Scenes.LoadScene("Next"));
+            s.Object("Button", 2f, 0f).With<UIButton>(b => b.OnClick(() =>
+            {
+                trace.Add("Button.click");
+                s.Host.Scenes.LoadScene("Next");
+            }));
+        }).Step();
+        var at = t.ScreenPointOf(target);
+        var p = t.Host.Pointer;
+        for (int tap = 0; tap < 3; tap++)
+        {
+            p.Press(at.X, at.Y);
+            p.Release();
+        }
+        t.Step();
+
+        Assert.Single(Probe.TraceOf(t.Host), c => c == call);
+        Assert.Single(t.ScenesLoaded, n => n == "Next");
+        Assert.False(p.Held);
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void WhileALoadIsPendingTheHeldObjectStillGetsItsReleaseButAHeldButtonDoesNotClick()
+    {
+        var builds = new BuildList();
+        builds.Add("Next", _ => { });
+        foreach (var held in new[] { "Thing", "Button" })
+        {
+            var t = new TestHost(buildList: builds).Fixture(s => Board(s, "")).Step();
+            t.Press(held);
+            t.Host.Scenes.LoadScene("Next");
+            t.Release();
+            var trace = Probe.TraceOf(t.Host);
+            Assert.Equal(held == "Thing", trace.Contains("Thing.release"));
+            Assert.DoesNotContain("Button.click", trace);
+            Assert.Equal("Next", t.ActiveSceneName);
+        }
+    }
+
     [Fact]
     public void ALoadClearsTheSelectionEvenWhenTheSelectedButtonIsKeptAlive()
     {

@@ -83,9 +83,9 @@ public class FingerDriverTests
         var finger = t.Finger(speed: 1000f);
         finger.Press(new Vector2(100f, 100f));
         double start = t.Time;
-        finger.MoveTo(new Vector2(400f, 500f));
+        finger.MoveTo(new Vector2(500f, 400f));
         Assert.Equal(0.5, t.Time - start, 3);
-        Assert.Equal(new Vector2(400f, 500f), t.Host.Pointer.Position);
+        Assert.Equal(new Vector2(500f, 400f), t.Host.Pointer.Position);
         finger.Release();
     }
 

@@ -71,7 +71,8 @@ public static class FingerDrivers
     /// Moves the pressed finger so that the centre of the held object's box collider (its position when it has
     /// none) lies on <paramref name="world"/>, and stays <paramref name="dwell"/> frames so that a physics step
     /// sees it there. The finger's point is worked out again every frame: the camera may move and zoom while the
-    /// object is held.
+    /// object is held. A point off the screen is out of the finger's reach (a tool that the game has taken back
+    /// runs away from it): the finger stays where it is for that frame.
     /// </summary>
     public static TestHost BringBoxTo(this TestHost t, SceneObject held, Vector3 world, int dwell = DefaultDwell)
     {
@@ -82,10 +83,20 @@ public static class FingerDrivers
             var centre = box is null ? held.Transform.Position : held.Transform.TransformPoint(box.Center);
             var touch = camera.ScreenToWorld(new Vector3(t.Host.Pointer.Position, 0f));
             var to = camera.WorldToScreen(touch + new Vector3(world.X - centre.X, world.Y - centre.Y, 0f));
-            t.MoveTo(new Vector2(to.X, to.Y));
+            if (IsOnScreen(to))
+            {
+                t.MoveTo(new Vector2(to.X, to.Y));
+            }
+            else
+            {
+                t.Step();
+            }
         }
         return t;
     }
+
+    private static bool IsOnScreen(Vector3 p) =>
+        p.X is >= 0f and <= Camera.ScreenWidth && p.Y is >= 0f and <= Camera.ScreenHeight;
 
     /// <summary>Frames a dragged object stays on each point: long enough for a physics step to see it there.</summary>
     public const int DefaultDwell = 3;
