@@ -44,14 +44,21 @@ public sealed class DressupPlay : IStationPlay
     private string? BinOneFlower()
     {
         var host = context.Host;
-        var flower = host.Find("Flower_Container")?.Children.FirstOrDefault(c => c.Tag == "Fl");
-        if (flower is null)
+        var aimed = host.Find("Flower_Container")?.Children.FirstOrDefault(c => c.Tag == "Fl");
+        if (aimed is null)
         {
             return "no flower on the doll to throw away";
         }
-        if (!context.Touch.Press(flower))
+        // Flowers may land on top of one another: the press takes the topmost under the finger, which need not
+        // be the one aimed at, so the drag follows what the press took.
+        if (!context.Touch.Press(aimed))
         {
             return "the flower could not be picked up";
+        }
+        if (host.PressedObject is not { Tag: "Fl" } flower)
+        {
+            context.Touch.Release();
+            return $"the press on the flower took {host.PressedObject?.Name ?? "nothing"}";
         }
         // The bin rises once a piece is held.
         context.Touch.Dwell(12);
