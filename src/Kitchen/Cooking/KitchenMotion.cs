@@ -56,15 +56,22 @@ public static class KitchenMotion
         {
             return;
         }
-        if (pops.In(o.Host).TryGetValue(o, out var running))
-        {
-            foreach (var tween in running)
-            {
-                tween.Kill();
-            }
-            running.Clear();
-        }
+        EndPopIns(o);
         o.Transform.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>Ends the pop-ins still under way on <paramref name="o"/>, where they are; for a step that is about to hide it.</summary>
+    public static void EndPopIns(SceneObject? o)
+    {
+        if (o is not { IsGone: false } || !pops.In(o.Host).TryGetValue(o, out var running))
+        {
+            return;
+        }
+        foreach (var tween in running)
+        {
+            tween.Kill();
+        }
+        running.Clear();
     }
 
     /// <summary>The jelly wobble: the target's effect switched on for 0.5 s, then off.</summary>

@@ -22,7 +22,7 @@ public static class PlateSteps
         var kitchen = KitchenRow.For(station.Host.Scenes.ActiveSceneName);
         // Without its sprite a bun would leave the plate showing whatever it held last.
         if (counter is null || kitchen is null || bun is null
-            || SlotSearch.FirstUsableEmpty(station.Host, counter.Plate, "Plate", kitchen, SlotSearch.PlateItem) is not { } plate
+            || SlotSearch.TakeFirstUsableEmpty(station.Host, counter.Plate, "Plate", kitchen, SlotSearch.PlateItem) is not { } plate
             || SlotSearch.PlateItem(plate) is not { } item)
         {
             return;
@@ -48,7 +48,7 @@ public static class PlateSteps
         {
             if (SlotSearch.PlateItem(plate) is not { IsGone: false } item
                 || KitchenObjects.SpriteName(item) is not { } name
-                || !row.Takes(item.Transform.LocalScale.X, name))
+                || !row.Takes(SlotSearch.HeldScale(item), name))
             {
                 continue;
             }
@@ -103,7 +103,7 @@ public static class PlateSteps
         }
         foreach (var plate in plates)
         {
-            if (SlotSearch.PlateItem(plate) is { IsGone: false } item && KitchenObjects.IsShown(item) && KitchenObjects.SpriteName(item) == "ht-meat")
+            if (SlotSearch.PlateItem(plate) is { IsGone: false } item && SlotSearch.Holds(item) && KitchenObjects.SpriteName(item) == "ht-meat")
             {
                 KitchenObjects.SetSprite(item, KitchenMotion.At(counter.Hotdog, hotdogEntry));
                 KitchenObjects.PlaySoundNow(station.Host, "s_sause");

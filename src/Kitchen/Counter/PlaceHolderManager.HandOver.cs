@@ -35,9 +35,9 @@ public partial class PlaceHolderManager
     {
         if (row.Bun is null)
         {
-            return SlotSearch.PlateItem(SlotSearch.FirstUsableEmpty(Host, Plate, "Plate", kitchen, SlotSearch.PlateItem));
+            return SlotSearch.PlateItem(SlotSearch.TakeFirstUsableEmpty(Host, Plate, "Plate", kitchen, SlotSearch.PlateItem));
         }
-        return Plate?.Select(SlotSearch.PlateItem).FirstOrDefault(i => KitchenObjects.IsShown(i) && KitchenObjects.SpriteName(i) == row.Bun);
+        return Plate?.Select(SlotSearch.PlateItem).FirstOrDefault(i => SlotSearch.Holds(i) && KitchenObjects.SpriteName(i) == row.Bun);
     }
 
     private IEnumerator<Wait> JellyAffect(SceneObject go) => KitchenMotion.Jelly(go);

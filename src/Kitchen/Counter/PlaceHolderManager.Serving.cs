@@ -37,8 +37,9 @@ public partial class PlaceHolderManager
         var helper = Helper.Instance;
         helper?.SetParticlePosition("p_plate", holder.Name);
         helper?.PlayParticle("p_plate", 0f);
-        // An empty holder still carries the sprite of what it last held; that is not something to serve.
-        if (!KitchenObjects.IsShown(item))
+        // An empty holder still carries the sprite of what it last held, and a dish already flying belongs to
+        // its slot: neither is something to serve or throw away.
+        if (!SlotSearch.Holds(item))
         {
             return;
         }
@@ -124,28 +125,46 @@ public partial class PlaceHolderManager
         }
         var slot = Host.Find(target);
         var tweens = Host.Tweens;
+        var flight = DishFlights.Begin(go);
         if (Host.Find("CurvePoint") is { } curve)
         {
             var bend = curve.Transform.LocalPosition;
-            tweens.MoveXY(go, new Vector2(bend.X, bend.Y), 0.1f).SetEase(Ease.Linear);
+            flight.Carry(tweens.MoveXY(go, new Vector2(bend.X, bend.Y), 0.1f).SetEase(Ease.Linear));
         }
         if (slot is not null)
         {
             var at = slot.Transform.Position;
-            tweens.MoveXY(go, new Vector2(at.X, at.Y), 0.3f).SetEase(Ease.Linear).SetDelay(0.11f);
+            flight.Carry(tweens.MoveXY(go, new Vector2(at.X, at.Y), 0.3f).SetEase(Ease.Linear).SetDelay(0.11f));
             flightTargets.Add(slot);
         }
-        if (go.Parent is { } parent)
-        {
-            var home = parent.Transform.Position;
-            tweens.MoveXY(go, new Vector2(home.X, home.Y + 0.2f), 0f).SetDelay(0.42f);
-        }
-        tweens.ScaleXY(go, Vector2.Zero, 0f).SetDelay(0.43f);
+        StartSequence(BackOverHolder(go, flight));
         if (slot is not null)
         {
             tweens.ScaleXY(slot, Vector2.Zero, 0f).SetDelay(0.45f);
         }
         StartSequence(CallBackOrderMatch(target));
+    }
+
+    // The end of the item's own way: back over its holder at 0.42 s and hidden at 0.43 s, unless a station has
+    // laid something new on the holder meanwhile, which stays there.
+    private IEnumerator<Wait> BackOverHolder(SceneObject go, DishFlight flight)
+    {
+        yield return Wait.Seconds(0.42f);
+        if (!DishFlights.Carries(flight, go))
+        {
+            yield break;
+        }
+        DishFlights.PutOverHolder(go);
+        yield return Wait.Seconds(0.01f);
+        if (!DishFlights.Carries(flight, go))
+        {
+            yield break;
+        }
+        DishFlights.End(flight, go);
+        // As the bin and the grill empty theirs: a pop-in still under way would otherwise show the dish again.
+        KitchenMotion.EndPopIns(go);
+        var scale = go.Transform.LocalScale;
+        go.Transform.LocalScale = scale with { X = 0f, Y = 0f };
     }
 
     private IEnumerator<Wait> CallBackOrderMatch(string target)

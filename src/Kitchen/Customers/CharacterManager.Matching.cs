@@ -91,7 +91,11 @@ public partial class CharacterManager
         return found >= item.Length;
     }
 
-    /// <summary>Sends away with a heart and coins every customer at the counter whose three slots are served.</summary>
+    /// <summary>
+    /// Sends away with a heart and coins every customer at the counter whose three slots are served. A customer
+    /// who turned to leave while its last dish was flying is completed when the dish lands; one already walking
+    /// off with a completed order is not completed again.
+    /// </summary>
     public void CheckOrderComplete()
     {
         var counter = Counter;
@@ -99,7 +103,7 @@ public partial class CharacterManager
         for (int i = 0; i < length; i++)
         {
             var c = KitchenObjects.Live(Customer[i]);
-            if (c is null || !AtCounter(c) || MarksOf(c).Leaving || !AllServed(c))
+            if (c is null || !AtCounter(c) || MarksOf(c).Completed || !AllServed(c))
             {
                 continue;
             }
@@ -121,7 +125,9 @@ public partial class CharacterManager
 
     private void Complete(SceneObject customer, PlaceHolderManager? counter)
     {
-        MarksOf(customer).Leaving = true;
+        var visit = MarksOf(customer);
+        visit.Leaving = true;
+        visit.Completed = true;
         Walk(customer, OffStageX);
         Host.Tweens.Scale(Bubble(customer), 0f, 0.1f).SetEase(Ease.OutBack);
         SetScale(Bar(customer), FullBar);

@@ -55,6 +55,7 @@ public partial class CharacterManager
         var visit = MarksOf(customer);
         visit.Visit++;
         visit.Leaving = false;
+        visit.Completed = false;
         int number = visit.Visit;
         int barTime = counter.barTime;
         var bar = Bar(customer);
@@ -151,24 +152,43 @@ public partial class CharacterManager
     {
         orderCompleted = 0;
         // A customer already walking off with a finished order has been paid; it leaves no tip on top.
-        if (visit.Leaving)
+        if (visit.Completed)
+        {
+            return;
+        }
+        // A dish tapped before the patience ran out counts for its slot; when the dishes still flying finish the
+        // order, their landing completes and pays it, with no tip on top.
+        var counter = Counter;
+        int counted = 0;
+        bool flying = false;
+        for (int i = 0; i < 3; i++)
+        {
+            flying |= OnItsWay(Slot(customer, i), counter);
+            counted += ServedOrOnItsWay(Slot(customer, i), counter) ? 1 : 0;
+        }
+        if (flying && counted == 3)
         {
             return;
         }
         for (int i = 0; i < 3; i++)
         {
-            if (KitchenObjects.SpriteName(Slot(customer, i)) == Served && atCounter)
+            if (ServedOrOnItsWay(Slot(customer, i), counter) && atCounter)
             {
                 orderCompleted++;
                 if (orderCompleted == 2)
                 {
                     ShowCoinHolder(customer);
-                    AddCounterCoin(Counter, customer.Name, Host.Random.Range(10, 20));
+                    AddCounterCoin(counter, customer.Name, Host.Random.Range(10, 20));
                     orderCompleted = 0;
                 }
             }
         }
     }
+
+    private static bool OnItsWay(SceneObject? slot, PlaceHolderManager? counter) => slot is not null && counter?.IsFlightTarget(slot) == true;
+
+    private static bool ServedOrOnItsWay(SceneObject? slot, PlaceHolderManager? counter) =>
+        KitchenObjects.SpriteName(slot) == Served || OnItsWay(slot, counter);
 
     private IEnumerator<Wait> BarColorControll(SceneObject bar)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -22,7 +23,7 @@ public partial class DonutManager
         SceneObject? juice = null;
         for (int i = 0; cups is not null && i < cups.ChildCount; i++)
         {
-            if (cups.GetChild(i)!.GetChild(0) is { } candidate && candidate.Transform.LocalScale.X < 1f)
+            if (cups.GetChild(i)!.GetChild(0) is { } candidate && SlotSearch.HeldScale(candidate) < 1f)
             {
                 juice = candidate;
                 break;

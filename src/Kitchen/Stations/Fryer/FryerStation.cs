@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
+using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Rendering;
@@ -54,7 +55,7 @@ public static class FryerStation
 
     /// <summary>True while the tray holds nothing ready to serve.</summary>
     public static bool IsFree(SceneObject tray) =>
-        tray.GetChild(0) is { } content && content.Transform.LocalScale.X < FreeBelow
+        tray.GetChild(0) is { } content && SlotSearch.HeldScale(content) < FreeBelow
         || tray.Transform.LocalScale.X < FreeBelow;
 
     /// <summary>
