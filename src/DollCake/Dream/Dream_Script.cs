@@ -4,6 +4,7 @@ using Sugarplum.Frame.State;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.DollCake.Dream;
 
