@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Helpers;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Frame.Swipe;
 using Sugarplum.Platform.Rendering;
@@ -19,7 +20,6 @@ namespace Sugarplum.DollCake.Baking;
 /// </summary>
 public class Baking_Script : Component
 {
-    private const int LoadingSceneIndex = 11;
     private const int CountdownStart = 30;
     private const float TickSeconds = 0.15f;
 
@@ -110,7 +110,7 @@ public class Baking_Script : Component
     {
         yield return Wait.Seconds(0.1f);
         GameManager.Instance.scene = "topping";
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     private IEnumerator<Wait> Opening()
