@@ -1,22 +1,14 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Scenes;
 
 /// <summary>
-/// The game's build list: build indices 0 to 24 as the modes and the router expect them, then the scenes
+/// The game's build list: the scenes at the build indices that <see cref="BuildIndex"/> names, then the scenes
 /// that no route reaches. Scenes of modes that are not built yet are placeholders.
 /// </summary>
 public static class GameScenes
 {
-    /// <summary>Build index of the start-up scene.</summary>
-    public const int Startup = 0;
-
-    /// <summary>Build index of the home screen (mode hub and title menu).</summary>
-    public const int Home = 1;
-
-    /// <summary>Build index of the loading scene.</summary>
-    public const int Loading = 11;
-
     /// <summary>Name of the cream-wipe scene.</summary>
     public const string CreamWipe = "CreamWipe";
 
@@ -27,31 +19,31 @@ public static class GameScenes
     public static BuildList CreateBuildList()
     {
         var list = new BuildList();
-        Add(list, 0, "startup", StartupScene.Build);
-        Add(list, 1, "home", HomeScene.Build);
-        Add(list, 2, "dream", DollCake.DreamScene.Build);
-        Add(list, 3, "makeup", DollCake.MakeupScene.Build);
-        Add(list, 4, "dressup", DollCake.DressupScene.Build);
-        Add(list, 5, "wakeup", DollCake.WakeUpScene.Build);
-        Add(list, 6, "weight", DollCake.WeighingScene.Build);
-        Add(list, 7, "mixing", DollCake.MixingScene.Build);
-        Add(list, 8, "baking", DollCake.BakingScene.Build);
-        Add(list, 9, "topping", DollCake.ToppingScene.Build);
-        Add(list, 10, "result", DollCake.ResultScene.Build);
-        Add(list, 11, "loading", LoadingScene.Build);
-        Add(list, 12, "makeover_menu", Makeover.SubGameMenuScene.Build);
-        Add(list, 13, "girl_choice", Makeover.GirlChoiceScene.Build);
-        Add(list, 14, "spa", Makeover.SpaScene.Build);
-        Add(list, 15, "makeover_makeup", Makeover.MakeupScene.Build);
-        Add(list, 16, "jewellery", Makeover.JewelleryScene.Build);
-        Add(list, 17, "makeover_dressup", Makeover.DressupScene.Build);
-        Add(list, 18, "MainMenu", Kitchen.KitchenMenuScene.Build);
-        Add(list, 19, "SelectionBurger", Kitchen.LevelSelectionScene.Build);
-        Add(list, 20, "BurgerLoading", Kitchen.KitchenLoadingScene.Build);
-        Add(list, 21, "Burger", s => Kitchen.KitchenScene.Build(s, "Burger"));
-        Add(list, 22, "FishKitchen", s => Kitchen.KitchenScene.Build(s, "FishKitchen"));
-        Add(list, 23, "PizzaKitchen", s => Kitchen.KitchenScene.Build(s, "PizzaKitchen"));
-        Add(list, 24, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
+        Add(list, BuildIndex.Startup, "startup", StartupScene.Build);
+        Add(list, BuildIndex.Home, "home", HomeScene.Build);
+        Add(list, BuildIndex.Dream, "dream", DollCake.DreamScene.Build);
+        Add(list, BuildIndex.DollMakeup, "makeup", DollCake.MakeupScene.Build);
+        Add(list, BuildIndex.DollDressup, "dressup", DollCake.DressupScene.Build);
+        Add(list, BuildIndex.WakeUp, "wakeup", DollCake.WakeUpScene.Build);
+        Add(list, BuildIndex.Weighing, "weight", DollCake.WeighingScene.Build);
+        Add(list, BuildIndex.Mixing, "mixing", DollCake.MixingScene.Build);
+        Add(list, BuildIndex.Baking, "baking", DollCake.BakingScene.Build);
+        Add(list, BuildIndex.Decoration, "topping", DollCake.ToppingScene.Build);
+        Add(list, BuildIndex.Result, "result", DollCake.ResultScene.Build);
+        Add(list, BuildIndex.Loading, "loading", LoadingScene.Build);
+        Add(list, BuildIndex.MakeoverMenu, "makeover_menu", Makeover.SubGameMenuScene.Build);
+        Add(list, BuildIndex.GirlChoice, "girl_choice", Makeover.GirlChoiceScene.Build);
+        Add(list, BuildIndex.Spa, "spa", Makeover.SpaScene.Build);
+        Add(list, BuildIndex.MakeoverMakeup, "makeover_makeup", Makeover.MakeupScene.Build);
+        Add(list, BuildIndex.Jewellery, "jewellery", Makeover.JewelleryScene.Build);
+        Add(list, BuildIndex.MakeoverDressup, "makeover_dressup", Makeover.DressupScene.Build);
+        Add(list, BuildIndex.KitchenMenu, "MainMenu", Kitchen.KitchenMenuScene.Build);
+        Add(list, BuildIndex.LevelSelection, "SelectionBurger", Kitchen.LevelSelectionScene.Build);
+        Add(list, BuildIndex.KitchenLoading, "BurgerLoading", Kitchen.KitchenLoadingScene.Build);
+        Add(list, BuildIndex.Burger, "Burger", s => Kitchen.KitchenScene.Build(s, "Burger"));
+        Add(list, BuildIndex.FishKitchen, "FishKitchen", s => Kitchen.KitchenScene.Build(s, "FishKitchen"));
+        Add(list, BuildIndex.PizzaKitchen, "PizzaKitchen", s => Kitchen.KitchenScene.Build(s, "PizzaKitchen"));
+        Add(list, BuildIndex.DonutKitchen, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
         list.Add(CreamWipe, CreamWipeScene.Build);
         list.Add(AdsTest, AdsTestScene.Build);
         list.Add(DollCake.StirringTestScene.Name, DollCake.StirringTestScene.Build);
@@ -59,7 +51,8 @@ public static class GameScenes
         return list;
     }
 
-    // The index is written out so that a line added in the wrong place fails at once instead of shifting the routes.
+    // Each line names the index the routes expect, so a line added in the wrong place fails at once instead of
+    // shifting the routes.
     private static void Add(BuildList list, int index, string name, Action<SceneBuilder>? build = null)
     {
         int added = list.Add(name, build ?? PlaceholderScene.For(name));

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Helpers;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Frame.Swipe;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.DollCake.Baking;
@@ -18,7 +20,6 @@ namespace Sugarplum.DollCake.Baking;
 /// </summary>
 public class Baking_Script : Component
 {
-    private const int LoadingSceneIndex = 11;
     private const int CountdownStart = 30;
     private const float TickSeconds = 0.15f;
 
@@ -109,7 +110,7 @@ public class Baking_Script : Component
     {
         yield return Wait.Seconds(0.1f);
         GameManager.Instance.scene = "topping";
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     private IEnumerator<Wait> Opening()

@@ -1,17 +1,16 @@
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.DollCake.Dream;
 
 /// <summary>The chef wakes from the dream; then the story goes to the weighing station. The music is left as it is.</summary>
 public class After_Dream_Script : Component
 {
-    private const int LoadingScene = 11;
-
     public SceneObject? chef;
 
     protected override void OnStarted() => StartSequence(Timeline());
@@ -42,7 +41,7 @@ public class After_Dream_Script : Component
         this.ShowSprite("Bg2", true);
         yield return Wait.Seconds(0.7f);
         GameManager.Instance.scene = "weight";
-        Host.Scenes.LoadScene(LoadingScene);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     private void Caption(int index, bool shown) => this.Named("Canvas")?.GetChild(index)?.SetActive(shown);

@@ -1,17 +1,17 @@
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.DollCake.Dream;
 
 /// <summary>The chef falls asleep and dreams of the doll; then the story goes to the doll's makeup.</summary>
 public class Dream_Script : Component
 {
-    private const int LoadingScene = 11;
-
     public SceneObject? sleeping_bg;
 
     public SceneObject? dream_bg;
@@ -56,7 +56,7 @@ public class Dream_Script : Component
         Host.Tweens.Scale(this.Named("cloud3"), new Vector2(6f, 6f), 1f).SetEase(Ease.Linear);
         yield return Wait.Seconds(1.3f);
         GameManager.Instance.scene = "makeup";
-        Host.Scenes.LoadScene(LoadingScene);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     private void Caption(int index, bool shown) => this.Named("Canvas")?.GetChild(index)?.SetActive(shown);

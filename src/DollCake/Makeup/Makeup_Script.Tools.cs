@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.ItemPanels;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Timing;
 
@@ -8,8 +9,6 @@ namespace Sugarplum.DollCake.Makeup;
 
 public partial class Makeup_Script
 {
-    private const int LoadingScene = 11;
-
     // Any icon but the lipstick's takes the lipstick away; the brush stays draggable wherever it is put.
     protected override void OnPanelOpened(PanelCategory category)
     {
@@ -50,6 +49,6 @@ public partial class Makeup_Script
     public void next_btn()
     {
         GameManager.Instance.scene = "dressup";
-        Host.Scenes.LoadScene(LoadingScene);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 }

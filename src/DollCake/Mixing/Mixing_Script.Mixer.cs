@@ -1,16 +1,17 @@
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.DollCake.Mixing;
 
 public partial class Mixing_Script
 {
-    private const int LoadingSceneIndex = 11;
     private const int StirsToFinish = 40;
 
     private static readonly string[] Ingredients =
@@ -72,7 +73,7 @@ public partial class Mixing_Script
     {
         yield return Wait.Seconds(0.2f);
         GameManager.Instance.scene = "baking";
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     // The milestones run again in every frame in which the count still stands at them.

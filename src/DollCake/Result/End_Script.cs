@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Config;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -18,7 +19,6 @@ namespace Sugarplum.DollCake.Result;
 /// </summary>
 public class End_Script : Component
 {
-    private const int LoadingSceneIndex = 11;
     private const int PointsPerMatch = 9;
 
     public List<Sprite> necklace_array = new();
@@ -44,7 +44,7 @@ public class End_Script : Component
     {
         Host.Destroy(Host.Find("Plate"));
         GameManager.Instance.scene = "home";
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     public void rate_btn() => Host.Links.Open(FrameConfig.StorePagePrefix + Host.Device.PackageId);

@@ -26,10 +26,14 @@ public sealed record Ingredient(
     /// <summary>The four ingredients in the order they are weighed.</summary>
     public static readonly Ingredient[] All =
     {
-        new("Flour", "Floor_Sound", "Flour_Particle", "Flour_in_Bowl", "Flour_Image", "Flour_Bowl", "F_Indication", null, default, null, 39, 49),
-        new("Sugar", "Sugar_Sound", "Sugar_Particle", "Sugar_in_Bowl", "Sugar_Image", "Sugar_Bowl", "Sugar_Ind", "Flour", new(-3.05f, -0.26f), "sugar-jar-open", 29, 39),
-        new("Milk", "Milk_Sound", "Milk_Particle", "Milk_in_Bowl", "Milk_Image", "Milk_Bowl", "Milk_Ind", "Sugar", new(-2.35f, -1.17f), "milk-open", 29, 39),
-        new("Powder", "Powder_Sound", "Powder_Particle", "Powder_in_Bowl", "Powder_Image", "Powder_Bowl", "Powder_Ind", "Milk", new(2.11f, -0.4f), null, 19, 29),
+        new("Flour", "Floor_Sound", "Flour_Particle", "Flour_in_Bowl", "Flour_Image", "Flour_Bowl", "F_Indication",
+            Previous: null, PreviousBowlAside: default, OpenSprite: null, YellowMax: 39, GreenMax: 49),
+        new("Sugar", "Sugar_Sound", "Sugar_Particle", "Sugar_in_Bowl", "Sugar_Image", "Sugar_Bowl", "Sugar_Ind",
+            Previous: "Flour", PreviousBowlAside: new(-3.05f, -0.26f), OpenSprite: "sugar-jar-open", YellowMax: 29, GreenMax: 39),
+        new("Milk", "Milk_Sound", "Milk_Particle", "Milk_in_Bowl", "Milk_Image", "Milk_Bowl", "Milk_Ind",
+            Previous: "Sugar", PreviousBowlAside: new(-2.35f, -1.17f), OpenSprite: "milk-open", YellowMax: 29, GreenMax: 39),
+        new("Powder", "Powder_Sound", "Powder_Particle", "Powder_in_Bowl", "Powder_Image", "Powder_Bowl", "Powder_Ind",
+            Previous: "Milk", PreviousBowlAside: new(2.11f, -0.4f), OpenSprite: null, YellowMax: 19, GreenMax: 29),
     };
 
     /// <summary>The ingredient named <paramref name="name"/>, or null.</summary>

@@ -3,6 +3,7 @@ using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Toolkit;
+using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.DollCake.Weighing;
 

@@ -4,6 +4,7 @@ using Sugarplum.DollCake.Shared;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Table;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.DollCake.Weighing;

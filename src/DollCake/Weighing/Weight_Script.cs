@@ -5,6 +5,7 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.DollCake.Weighing;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.Frame.Effects;
 

@@ -1,5 +1,6 @@
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.Frame.Effects;
 

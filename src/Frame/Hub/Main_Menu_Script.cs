@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Ads;
 using Sugarplum.Frame.Config;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Advertising.Corra;
 using Sugarplum.Platform.Audio;
@@ -16,12 +17,10 @@ namespace Sugarplum.Frame.Hub;
 /// </summary>
 public class Main_Menu_Script : Component
 {
-    private const int LoadingSceneIndex = 11;
-
     public void play_btn()
     {
         GameManager.Instance.scene = "dream";
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     public void rate() => Host.Links.Open(FrameConfig.StorePagePrefix + Host.Device.PackageId);

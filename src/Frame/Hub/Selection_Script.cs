@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
@@ -10,8 +11,6 @@ namespace Sugarplum.Frame.Hub;
 /// </summary>
 public class Selection_Script : Component
 {
-    private const int LoadingSceneIndex = 11;
-
     public SceneObject? android_promo;
     public SceneObject? ios_promo;
     public SceneObject? android_btn;
@@ -21,21 +20,21 @@ public class Selection_Script : Component
     {
         GameManager.Instance.scene = "dream";
         Host.Destroy(Host.Find("Bg_Sound1"));
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     public void makeover_btn()
     {
         Host.Destroy(Host.Find("Bg_Sound1"));
         GameManager.Instance.scene = "makeover";
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     public void kitchen_btn()
     {
         Host.Destroy(Host.Find("Bg_Sound1"));
         GameManager.Instance.scene = "kitchen";
-        Host.Scenes.LoadScene(LoadingSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     protected override void OnCreated()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.Frame.ItemPanels;
 

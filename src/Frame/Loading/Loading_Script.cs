@@ -1,4 +1,5 @@
 using Sugarplum.Frame.Ads;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Scenes;
@@ -16,15 +17,15 @@ public class Loading_Script : Component
 {
     private static readonly (string Key, int Index)[] Routes =
     {
-        ("makeup", 3),
-        ("weight", 6),
-        ("topping", 9),
-        ("dream", 2),
-        ("makeover", 13),
-        ("kitchen", 18),
-        ("dressup", 4),
-        ("baking", 8),
-        ("home", 1),
+        ("makeup", BuildIndex.DollMakeup),
+        ("weight", BuildIndex.Weighing),
+        ("topping", BuildIndex.Decoration),
+        ("dream", BuildIndex.Dream),
+        ("makeover", BuildIndex.GirlChoice),
+        ("kitchen", BuildIndex.KitchenMenu),
+        ("dressup", BuildIndex.DollDressup),
+        ("baking", BuildIndex.Baking),
+        ("home", BuildIndex.Home),
     };
 
     /// <summary>The build index that <paramref name="key"/> routes to (exact, case-sensitive), or null.</summary>

@@ -5,7 +5,7 @@ using Sugarplum.Frame.State;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Kitchen.Coins;

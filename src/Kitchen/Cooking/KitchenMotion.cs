@@ -6,6 +6,7 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 using Sugarplum.Platform;
 
 namespace Sugarplum.Kitchen.Cooking;

@@ -4,6 +4,7 @@ using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.Kitchen.Customers;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
@@ -62,14 +63,12 @@ public partial class New_Dressup_Script
         }
         leavingHome = true;
         Host.Destroy(Host.Find("BG_Sound"));
-        Host.Scenes.LoadScene(HomeSceneIndex);
+        Host.Scenes.LoadScene(BuildIndex.Home);
     }
 
     public void rate_btn() => Host.Links.Open(SalonLinks.StorePagePrefix + Host.Device.PackageId);
 
     public void more_btn() => Host.Links.Open(SalonLinks.MoreGamesPage);
-
-    private const int HomeSceneIndex = 1;
 
     private bool leavingHome;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Toolkit;
-using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.Makeover.Makeup;
 

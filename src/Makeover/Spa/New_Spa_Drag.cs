@@ -69,9 +69,9 @@ public class New_Spa_Drag : DragSkeleton
         }
         row.Affect(other.Owner);
         row.Further?.Invoke(Host);
-        if (StationOf<New_Spa_Script>() is { } station)
+        if (row.Step is { } step && StationOf<New_Spa_Script>() is { } station)
         {
-            row.Count?.Invoke(station);
+            step.Counter(station)++;
         }
     }
 

@@ -17,7 +17,7 @@ public partial class New_Spa_Script
         new("Water3_Pipe", "Water3", null, new Vector2(-0.04f, -1f), "Water_Pipe (4)", "Blue_Mask", SpotGroups.SecondClose, "Next4", "Sound4"),
     };
 
-    private void ShowerDone()
+    internal void ShowerDone()
     {
         Host.StopParticle("Water_Particle");
         Host.StopParticle("Water_Particle1");
@@ -31,7 +31,7 @@ public partial class New_Spa_Script
         Arm("Towel");
     }
 
-    private void TowelDone()
+    internal void TowelDone()
     {
         Disarm("Towel");
         Host.PlaySound("Sound1");
@@ -49,7 +49,7 @@ public partial class New_Spa_Script
         Host.SwitchToolkitButton("Next1", true);
     }
 
-    private void SoapDone()
+    internal void SoapDone()
     {
         Disarm("Soap");
         Host.MoveLocal("Soap", -0.0299f, -0.13f, 0.2f);
@@ -60,8 +60,10 @@ public partial class New_Spa_Script
         Arm("Water1_Pipe");
     }
 
-    private void RinseDone(Rinse r)
+    /// <summary>The rinse of <paramref name="rinse"/> (0 to 2, in step order) is done.</summary>
+    internal void RinseDone(int rinse)
     {
+        var r = Rinses[rinse];
         Disarm(r.Tool);
         Host.StopParticle(r.Water + "_Particle");
         Host.StopParticle(r.Water + "_Particle1");
@@ -88,7 +90,7 @@ public partial class New_Spa_Script
         }
     }
 
-    private void BrushDone(string brush, string eyePads)
+    internal void BrushDone(string brush, string eyePads)
     {
         Disarm(brush);
         Host.MoveLocal(brush, -3.3f, -4.41f, 0.2f);

@@ -7,7 +7,8 @@ namespace Sugarplum.Makeover.Spa;
 
 /// <summary>
 /// One spa tool: its colliders while held and at rest, what it switches on while held, which skin spots it
-/// counts and what a counted contact does. Drop tools carry their indicator and the station handler instead.
+/// counts, what a counted contact does and the step it counts for. Drop tools carry their indicator and the
+/// station handler instead.
 /// </summary>
 public sealed record SpaToolRow(string Tool, SpaToolKind Kind)
 {
@@ -32,8 +33,8 @@ public sealed record SpaToolRow(string Tool, SpaToolKind Kind)
     /// <summary>Done to the scene at each counted contact, after the spot's own effect.</summary>
     public Action<GameHost>? Further { get; init; }
 
-    /// <summary>Raises the station's counter of the tool's step.</summary>
-    public Action<New_Spa_Script>? Count { get; init; }
+    /// <summary>The counted step the tool works: the counter a counted contact raises, its threshold and completion.</summary>
+    public SpaStep? Step { get; init; }
 
     /// <summary>A drop tool's indicator.</summary>
     public string? Indicator { get; init; }

@@ -5,7 +5,11 @@ using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Makeover.Spa;
 
-/// <summary>The eleven spa tools, one row each, in the order of the station's steps.</summary>
+/// <summary>
+/// The eleven spa tools, one row each, in the order of the station's steps; the station checks the counted
+/// steps in this order once per frame. The shower and the brushes switch off each spot they count and are done
+/// three spots short of their range; the towel and the rinses count repeated contacts with the same spots.
+/// </summary>
 public static class SpaTools
 {
     private static readonly Vector2 PipeRest = new(0.9f, 1.13f);
@@ -15,7 +19,8 @@ public static class SpaTools
 
     public static readonly IReadOnlyList<SpaToolRow> Rows = new[]
     {
-        Pipe("Water_Pipe", "Water", new SpotRange("WM_Box", 32), off: true, null, s => s.w_mask++),
+        Pipe("Water_Pipe", "Water", new SpotRange("WM_Box", 32), off: true, null,
+            new(s => ref s.w_mask, 29, s => ref s.w_mask_helper, s => s.ShowerDone())),
         new SpaToolRow("Towel", SpaToolKind.Rubbed)
         {
             Tip = (new Vector2(0.3498523f, 0.2797779f), new Vector2(-0.06311119f, 0.8520001f)),
@@ -23,7 +28,7 @@ public static class SpaTools
             Sprites = ("towel", "11"),
             Spots = new SpotRange("WM1_Box", 32),
             Further = FadeDust,
-            Count = s => s.t_mask++,
+            Step = new(s => ref s.t_mask, 32, s => ref s.t_mask_helper, s => s.TowelDone()),
         },
         Drop("Soap_Liquid", s => s.soap_liquid_fun()),
         new SpaToolRow("Soap", SpaToolKind.Rubbed)
@@ -32,15 +37,20 @@ public static class SpaTools
             Rest = new Vector2(1.03f, 0.91f),
             Spots = new SpotRange("WM_Box", 32),
             SwitchesSpotOff = true,
-            Count = s => s.s_mask++,
+            Step = new(s => ref s.s_mask, 32, s => ref s.s_mask_helper, s => s.SoapDone()),
         },
-        Pipe("Water1_Pipe", "Water1", new SpotRange("WM1_Box", 32), off: false, Acne(0.7f), s => s.w1_mask++),
-        Brush("Red_Brush", new SpotRange("WM_Box", 38), s => s.r_mask++),
+        Pipe("Water1_Pipe", "Water1", new SpotRange("WM1_Box", 32), off: false, Acne(0.7f),
+            new(s => ref s.w1_mask, 32, s => ref s.w1_mask_helper, s => s.RinseDone(0))),
+        Brush("Red_Brush", new SpotRange("WM_Box", 38),
+            new(s => ref s.r_mask, 35, s => ref s.r_mask_helper, s => s.BrushDone("Red_Brush", "Yellow_Eyes"))),
         Drop("Yellow_Eyes", s => s.yellow_eyes_fun()),
-        Pipe("Water2_Pipe", "Water2", new SpotRange("WM1_Box", 32), off: false, Acne(0.4f), s => s.w2_mask++),
-        Brush("Blue_Brush", new SpotRange("WM_Box", 48), s => s.b_mask++),
+        Pipe("Water2_Pipe", "Water2", new SpotRange("WM1_Box", 32), off: false, Acne(0.4f),
+            new(s => ref s.w2_mask, 32, s => ref s.w2_mask_helper, s => s.RinseDone(1))),
+        Brush("Blue_Brush", new SpotRange("WM_Box", 48),
+            new(s => ref s.b_mask, 45, s => ref s.b_mask_helper, s => s.BrushDone("Blue_Brush", "Orange_Eyes"))),
         Drop("Orange_Eyes", s => s.orange_eyes_fun()),
-        Pipe("Water3_Pipe", "Water3", new SpotRange("WM1_Box", 48), off: false, Acne(0f), s => s.w3_mask++),
+        Pipe("Water3_Pipe", "Water3", new SpotRange("WM1_Box", 48), off: false, Acne(0f),
+            new(s => ref s.w3_mask, 45, s => ref s.w3_mask_helper, s => s.RinseDone(2))),
     };
 
     private static readonly Dictionary<string, SpaToolRow> ByTool = Rows.ToDictionary(r => r.Tool, StringComparer.Ordinal);
@@ -48,7 +58,7 @@ public static class SpaTools
     /// <summary>The row of the tool named <paramref name="tool"/>, compared exactly; null for any other name.</summary>
     public static SpaToolRow? Of(string tool) => ByTool.GetValueOrDefault(tool);
 
-    private static SpaToolRow Pipe(string tool, string water, SpotRange spots, bool off, Action<GameHost>? further, Action<New_Spa_Script> count) =>
+    private static SpaToolRow Pipe(string tool, string water, SpotRange spots, bool off, Action<GameHost>? further, SpaStep step) =>
         new(tool, SpaToolKind.Rubbed)
         {
             Tip = PipeTip,
@@ -57,17 +67,17 @@ public static class SpaTools
             Spots = spots,
             SwitchesSpotOff = off,
             Further = further,
-            Count = count,
+            Step = step,
         };
 
-    private static SpaToolRow Brush(string tool, SpotRange spots, Action<New_Spa_Script> count) =>
+    private static SpaToolRow Brush(string tool, SpotRange spots, SpaStep step) =>
         new(tool, SpaToolKind.Rubbed)
         {
             Tip = BrushTip,
             Rest = BrushRest,
             Spots = spots,
             SwitchesSpotOff = true,
-            Count = count,
+            Step = step,
         };
 
     private static SpaToolRow Drop(string tool, Action<New_Spa_Script> handler) =>

@@ -1,5 +1,5 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
-using Sugarplum.Scenes;
 
 namespace Sugarplum.Player.Autoplay;
 
@@ -23,7 +23,7 @@ public sealed class Autoplayer
     public bool Play(IReadOnlyList<Road> roads)
     {
         bool complete = true;
-        host.Scenes.LoadNow(GameScenes.Startup);
+        host.Scenes.LoadNow(BuildIndex.Startup);
         if (!new StartupPlay(host, finger, narrator).Run())
         {
             return false;

@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
 using Sugarplum.Scenes;
 
@@ -37,7 +38,7 @@ public sealed class HubPlay
     public bool Enter(Road road)
     {
         string name = RoadName(road);
-        if (host.Scenes.ActiveSceneIndex != GameScenes.Home)
+        if (host.Scenes.ActiveSceneIndex != BuildIndex.Home)
         {
             narrator.Say("back to the home screen");
             GoHome(host);
@@ -51,12 +52,12 @@ public sealed class HubPlay
         }
         narrator.Say($"road {name}: pressing {ButtonOf(road)}");
         finger.Tap(button);
-        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex == GameScenes.Loading, 1))
+        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex == BuildIndex.Loading, 1))
         {
             narrator.Say($"road {name}: the loading scene did not open; road ends");
             return false;
         }
-        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex != GameScenes.Loading, RouterLimitSeconds))
+        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex != BuildIndex.Loading, RouterLimitSeconds))
         {
             narrator.Say($"road {name}: the router kept the loading scene on its full bar; road ends");
             return false;
@@ -74,9 +75,9 @@ public sealed class HubPlay
     /// <summary>Loads the home screen unless it is up, and lets the load happen.</summary>
     public static void GoHome(GameHost host)
     {
-        if (host.Scenes.ActiveSceneIndex != GameScenes.Home)
+        if (host.Scenes.ActiveSceneIndex != BuildIndex.Home)
         {
-            host.Scenes.LoadScene(GameScenes.Home);
+            host.Scenes.LoadScene(BuildIndex.Home);
             host.Step();
         }
     }

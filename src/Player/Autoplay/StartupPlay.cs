@@ -1,5 +1,5 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
-using Sugarplum.Scenes;
 
 namespace Sugarplum.Player.Autoplay;
 
@@ -36,7 +36,7 @@ public sealed class StartupPlay
         {
             narrator.Say("consent already given; no panel");
         }
-        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex == GameScenes.Home, HomeLimitSeconds))
+        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex == BuildIndex.Home, HomeLimitSeconds))
         {
             narrator.Say("the home screen did not open");
             return false;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sugarplum.DollCake.Mixing;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;

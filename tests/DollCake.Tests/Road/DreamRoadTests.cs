@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
@@ -30,7 +31,7 @@ public class DreamRoadTests
         var (complete, printed, host) = PlayRoad(settings);
         Assert.True(complete, printed);
         Assert.Empty(host.Log.Errors);
-        Assert.Equal(GameScenes.Home, host.Scenes.ActiveSceneIndex);
+        Assert.Equal(BuildIndex.Home, host.Scenes.ActiveSceneIndex);
         Assert.Contains("2 free hint(s) left", printed);
         Assert.Matches(@"result: the cake scores \d+%-Match", printed);
         Assert.Equal(1, settings.GetInt("count"));

@@ -43,6 +43,27 @@ public class SpaCompletionTests
     }
 
     [Fact]
+    public void Steps_done_in_the_same_frame_complete_in_step_order()
+    {
+        var t = Salon.Open(Salon.Spa);
+        t.Step(2);
+        var station = t.Host.Scenes.FindOfType<New_Spa_Script>()!;
+        int before = t.SoundsPlayed.Count;
+        foreach (var (counter, threshold) in Steps.Select(row => ((string)row[0], (int)row[1])))
+        {
+            typeof(New_Spa_Script).GetField(counter)!.SetValue(station, threshold);
+        }
+        t.Step();
+
+        // The towel's Sound1, then the three rinses' Sound2, Sound3 and closing Sound4, each with its Next button.
+        Assert.Equal(
+            new[] { "Sound1", "Button_Appear", "Sound2", "Button_Appear", "Sound3", "Button_Appear", "Button_Appear", "Sound4" },
+            t.SoundsPlayed.Skip(before));
+        Assert.True(t.IsArmed("Orange_Eyes"));
+        t.AssertNoErrors();
+    }
+
+    [Fact]
     public void Completing_while_the_shower_is_held_stops_the_drag_and_its_water()
     {
         var t = Salon.Open(Salon.Spa);

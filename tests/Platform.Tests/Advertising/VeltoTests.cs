@@ -110,7 +110,7 @@ public class VeltoTests
     }
 
     [Fact]
-    public void A_show_without_a_finish_callback_ends_quietly_whether_it_played_or_was_not_ready()
+    public void AShowWithoutAFinishCallbackEndsQuietlyWhetherItPlayedOrWasNotReady()
     {
         var host = StartedHost("video");
         var offer = (VideoOffer)host.Velto.OfferFor("video");

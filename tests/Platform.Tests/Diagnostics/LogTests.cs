@@ -29,7 +29,7 @@ public class LogTests
     }
 
     [Fact]
-    public void Control_characters_in_logged_text_are_escaped_so_no_text_forges_a_line_or_steers_a_terminal()
+    public void ControlCharactersInLoggedTextAreEscapedSoNoTextForgesALineOrSteersATerminal()
     {
         var t = new TestHost();
         var printed = new List<string>();

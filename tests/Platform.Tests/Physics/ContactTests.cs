@@ -34,7 +34,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void A_spot_is_touched_once_when_several_physics_steps_share_a_frame()
+    public void ASpotIsTouchedOnceWhenSeveralPhysicsStepsShareAFrame()
     {
         // 50 ms frames: two or three steps each, all of which see the mover over the spot.
         var t = TwoBoxes(frameTime: 0.05);

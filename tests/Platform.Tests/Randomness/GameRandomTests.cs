@@ -20,7 +20,7 @@ public class GameRandomTests
     [Theory]
     [InlineData(1, new uint[] { 3967862539, 1557947882, 1421083464, 4029735518 }, new[] { 92, 36, 33, 93, 80 })]
     [InlineData(-1, new uint[] { 4123860281, 846031533, 883406432, 1168828372 }, new[] { 96, 19, 20, 27, 76 })]
-    public void A_seed_gives_the_known_values_of_its_published_generator(int seed, uint[] raw, int[] percent)
+    public void ASeedGivesTheKnownValuesOfItsPublishedGenerator(int seed, uint[] raw, int[] percent)
     {
         // Worked out apart from this code: xoshiro128** seeded by four rounds of SplitMix64 from seed + 0x9E3779B97F4A7C15.
         var r = new GameRandom(seed);

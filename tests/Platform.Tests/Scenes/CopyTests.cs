@@ -149,7 +149,7 @@ public class CopyTests
     [InlineData("A")]
     [InlineData("B")]
     [InlineData("C")]
-    public void A_copy_placed_inside_its_own_template_copies_the_template_as_it_stood(string under)
+    public void ACopyPlacedInsideItsOwnTemplateCopiesTheTemplateAsItStood(string under)
     {
         var t = new TestHost();
         t.Fixture(s =>

@@ -54,7 +54,7 @@ public class ClockTests
     [InlineData(0.02, 1)]
     [InlineData(0.05, 2)]
     [InlineData(0.1, 5)]
-    public void The_very_first_frame_runs_the_physics_steps_its_own_time_has_brought(double frameTime, int steps)
+    public void TheVeryFirstFrameRunsThePhysicsStepsItsOwnTimeHasBrought(double frameTime, int steps)
     {
         var t = new TestHost(frameTime: frameTime);
         t.Step();

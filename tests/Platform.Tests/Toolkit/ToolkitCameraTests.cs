@@ -4,7 +4,7 @@ using Sugarplum.Platform.Input;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
-using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.Platform.Tests.Toolkit;
 

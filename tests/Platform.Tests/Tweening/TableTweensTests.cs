@@ -2,6 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Table;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Platform.Tests.Tweening;

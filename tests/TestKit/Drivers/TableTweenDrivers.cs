@@ -1,4 +1,5 @@
 using Sugarplum.Platform;
+using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.TestKit.Drivers;
 

@@ -2,7 +2,7 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>Fades the alpha of a sprite renderer, toolkit sprite or UI image; its colour channels are left alone.</summary>
 internal sealed class ChainedAlphaTween : Tween

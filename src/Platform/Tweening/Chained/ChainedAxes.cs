@@ -1,4 +1,4 @@
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>The axes of a vector that a chained tween drives; the others are left as they are each frame.</summary>
 [Flags]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>
 /// Moves an object's local position to a target while it hops: each hop rises <c>power</c> above the straight

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>Interpolation that lands exactly on its end points, and the shortest turn between two angles.</summary>
 internal static class ChainedMath

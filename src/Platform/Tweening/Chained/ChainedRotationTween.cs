@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>Turns an object's world or local Euler angles to a target, each axis the shortest way.</summary>
 internal sealed class ChainedRotationTween : Tween

@@ -2,7 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Randomness;
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>
 /// Shakes an object's world position in the x/y plane around where it was when the shake began, through a

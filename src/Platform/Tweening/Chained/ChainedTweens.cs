@@ -3,7 +3,7 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>
 /// The chained tween library of a host (<c>host.Tweens</c>): each call starts one tween of a scene object and

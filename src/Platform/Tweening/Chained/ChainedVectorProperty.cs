@@ -1,4 +1,4 @@
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>The transform vector a chained vector tween drives.</summary>
 internal enum ChainedVectorProperty

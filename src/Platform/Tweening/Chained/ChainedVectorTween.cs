@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>
 /// Drives some or all axes of a position or scale. Axes it does not drive are read back each frame, so

@@ -1,4 +1,4 @@
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>How a looping chained tween runs again after each run.</summary>
 public enum LoopKind

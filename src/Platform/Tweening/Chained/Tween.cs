@@ -1,6 +1,6 @@
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Chained;
 
 /// <summary>
 /// One running chained tween: a value of a scene object driven from the value it has when the tween begins

@@ -1,4 +1,4 @@
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Table;
 
 /// <summary>How far a table rotation turns on one axis.</summary>
 internal static class TableAngles

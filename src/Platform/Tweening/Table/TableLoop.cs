@@ -1,4 +1,4 @@
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Table;
 
 /// <summary>What a table tween does when it reaches its target.</summary>
 public enum TableLoop

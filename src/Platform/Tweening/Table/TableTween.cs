@@ -2,7 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Table;
 
 /// <summary>One running table tween: its settings, where it began and how much of it has run.</summary>
 internal sealed class TableTween

@@ -2,7 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Table;
 
 /// <summary>
 /// The table-driven tween library of a host (<see cref="GameHost.TableTweens"/>): move, scale and rotate an

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Sugarplum.Platform.Tweening;
+namespace Sugarplum.Platform.Tweening.Table;
 
 /// <summary>
 /// The settings of one table tween. Every setting is optional: an axis left out keeps its value, no time

@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
@@ -17,12 +18,12 @@ public sealed partial class DreamPlays
     {
         var plays = new DreamPlays();
         var context = new StationContext(host, finger, narrator, snapshots);
-        plays.Add(2, new CutScenePlay(context, "dream", () => host.Find("cloud3")?.Transform.LocalScale.X > 5.9f));
-        plays.Add(3, new MakeupPlay(context));
-        plays.Add(4, new DressupPlay(context));
-        plays.Add(5, new CutScenePlay(context, "wake-up", () => Gestures.Drawn(host.Find("Bg2"))));
-        plays.Add(6, new WeighingPlay(context));
-        plays.Add(7, new MixingIngredientsPlay(context));
+        plays.Add(BuildIndex.Dream, new CutScenePlay(context, "dream", () => host.Find("cloud3")?.Transform.LocalScale.X > 5.9f));
+        plays.Add(BuildIndex.DollMakeup, new MakeupPlay(context));
+        plays.Add(BuildIndex.DollDressup, new DressupPlay(context));
+        plays.Add(BuildIndex.WakeUp, new CutScenePlay(context, "wake-up", () => Gestures.Drawn(host.Find("Bg2"))));
+        plays.Add(BuildIndex.Weighing, new WeighingPlay(context));
+        plays.Add(BuildIndex.Mixing, new MixingIngredientsPlay(context));
         AddSecondHalf(plays, context);
         return plays;
     }

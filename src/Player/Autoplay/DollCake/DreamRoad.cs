@@ -1,5 +1,5 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
-using Sugarplum.Scenes;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
 
@@ -31,13 +31,13 @@ public sealed class DreamRoad
             {
                 host.Step();
             }
-            if (host.Scenes.ActiveSceneIndex == GameScenes.Loading &&
-                !host.RunUntil(() => host.Scenes.ActiveSceneIndex != GameScenes.Loading, RouterLimitSeconds))
+            if (host.Scenes.ActiveSceneIndex == BuildIndex.Loading &&
+                !host.RunUntil(() => host.Scenes.ActiveSceneIndex != BuildIndex.Loading, RouterLimitSeconds))
             {
                 return Stuck("the loading scene did not hand over");
             }
             int scene = host.Scenes.ActiveSceneIndex;
-            if (scene == GameScenes.Home)
+            if (scene == BuildIndex.Home)
             {
                 narrator.Say("road dream: back on the home screen; road complete");
                 return true;

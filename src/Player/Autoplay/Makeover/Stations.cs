@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Routing;
 using Sugarplum.Makeover.Makeup;
 using Sugarplum.Makeover.Spa;
 using Sugarplum.Platform.Scenes;
@@ -11,8 +12,6 @@ namespace Sugarplum.Player.Autoplay.Makeover;
 /// </summary>
 public static class Stations
 {
-    private const int GirlChoice = 13, Spa = 14, Makeup = 15, Jewellery = 16, Dressup = 17, Home = 1;
-
     public static readonly Func<SalonPlay, bool>[] Plays = { ChooseGirl, WorkTheSpa, DoTheMakeup, PutOnJewellery, DressUp };
 
     // Icons of the makeup station and the spot holders their tools paint.
@@ -24,20 +23,20 @@ public static class Stations
 
     private static bool ChooseGirl(SalonPlay p)
     {
-        if (p.Host.Scenes.ActiveSceneIndex != GirlChoice)
+        if (p.Host.Scenes.ActiveSceneIndex != BuildIndex.GirlChoice)
         {
             return p.Fail($"expected the girl choice, found scene {p.Host.Scenes.ActiveSceneIndex}");
         }
         p.Touch.Wait(2.2);
         p.SnapshotEnd();
-        return p.TapWhenOffered("Girl2", 5) && p.LeaveFor(Spa);
+        return p.TapWhenOffered("Girl2", 5) && p.LeaveFor(BuildIndex.Spa);
     }
 
     private static bool WorkTheSpa(SalonPlay p)
     {
         var host = p.Host;
         double start = host.Clock.Seconds;
-        while (host.Scenes.ActiveSceneIndex == Spa)
+        while (host.Scenes.ActiveSceneIndex == BuildIndex.Spa)
         {
             if (host.Clock.Seconds - start > SalonPlay.StationLimit)
             {
@@ -64,7 +63,7 @@ public static class Stations
             }
             p.Touch.Wait(0.1);
         }
-        return p.LeaveFor(Makeup);
+        return p.LeaveFor(BuildIndex.MakeoverMakeup);
     }
 
     // A tool with a mark is carried onto it; any other is rubbed over whichever skin spots are showing.
@@ -119,7 +118,7 @@ public static class Stations
             }
         }
         p.SnapshotEnd();
-        return p.TapWhenOffered("Next_Button", 5) && p.LeaveFor(Jewellery);
+        return p.TapWhenOffered("Next_Button", 5) && p.LeaveFor(BuildIndex.Jewellery);
     }
 
     private static bool Paint(SalonPlay p, string holder)
@@ -172,7 +171,7 @@ public static class Stations
             p.Touch.Wait(1.2);
         }
         p.SnapshotEnd();
-        return p.TapWhenOffered("Next_Button", 5) && p.LeaveFor(Dressup);
+        return p.TapWhenOffered("Next_Button", 5) && p.LeaveFor(BuildIndex.MakeoverDressup);
     }
 
     private static bool DressUp(SalonPlay p)
@@ -204,7 +203,7 @@ public static class Stations
         }
         p.Touch.Wait(1.6);
         p.SnapshotEnd();
-        return p.TapWhenOffered("Home", 5) && p.LeaveFor(Home);
+        return p.TapWhenOffered("Home", 5) && p.LeaveFor(BuildIndex.Home);
     }
 
     private static string? OfferedButton(SalonPlay p, params string[] names) =>

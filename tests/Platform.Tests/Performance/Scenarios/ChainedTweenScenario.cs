@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.Platform.Tests.Performance.Scenarios;
 

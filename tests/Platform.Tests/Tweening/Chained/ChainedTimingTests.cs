@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.Platform.Tests.Tweening.Chained;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Platform.Tests.Tweening.Chained;
