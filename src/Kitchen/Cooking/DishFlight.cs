@@ -1,4 +1,4 @@
-using Sugarplum.Platform.Tweening;
+using Sugarplum.Platform.Tweening.Chained;
 
 namespace Sugarplum.Kitchen.Cooking;
 
