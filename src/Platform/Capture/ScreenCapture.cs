@@ -70,13 +70,19 @@ public sealed class ScreenCapture
 
     /// <summary>
     /// Captures the current frame and writes it as a PNG file at <paramref name="path"/>, creating its folder. The
-    /// file appears whole or not at all. False, with a notice in the host log, when it cannot be written.
+    /// file appears whole or not at all: a write that fails (a full disk) leaves no file behind and keeps an
+    /// older file of that name as it was. IO errors are thrown.
+    /// </summary>
+    public void WriteSnapshot(string path) => SnapshotFile.Write(path, Capture().EncodePng(), CreateFile);
+
+    /// <summary>
+    /// Like <see cref="WriteSnapshot"/>, but false, with a notice in the host log, when the file cannot be written.
     /// </summary>
     public bool Snapshot(string path)
     {
         try
         {
-            SnapshotFile.Write(path, Capture().EncodePng(), CreateFile);
+            WriteSnapshot(path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidOperationException)

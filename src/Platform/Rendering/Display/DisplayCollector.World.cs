@@ -7,6 +7,11 @@ namespace Sugarplum.Platform.Rendering.Display;
 
 internal sealed partial class DisplayCollector
 {
+    /// <summary>How many sprites' looks are kept before the table starts again (fixtures make sprites by the thousand).</summary>
+    private const int LooksKept = 4096;
+
+    private readonly Dictionary<Sprite, SpriteLook> looks = new(ReferenceEqualityComparer.Instance);
+
     private void AddWorldSprite(DisplayList list, Camera camera, in WorldDrawable d)
     {
         var t = d.Transform;
@@ -43,19 +48,20 @@ internal sealed partial class DisplayCollector
     /// Adds a sprite's image or placeholder over the rectangle, or a plain rectangle of the tint when there is no
     /// sprite; nothing when it is filled to nothing or fully transparent.
     /// </summary>
-    private static void AddQuad(DisplayList list, Scenes.SceneObject owner, in Affine2D m, in DisplayRect rect, Sprite? sprite, Color tint, float fill, int firstClip, int clipCount)
+    private void AddQuad(DisplayList list, Scenes.SceneObject owner, in Affine2D m, in DisplayRect rect, Sprite? sprite, Color tint, float fill, int firstClip, int clipCount)
     {
         fill = float.IsNaN(fill) ? 0f : Math.Clamp(fill, 0f, 1f);
         if (fill <= 0f || tint.A <= 0f)
         {
             return;
         }
-        var placeholder = sprite is null ? new Rgb(255, 255, 255) : PlaceholderColors.Of(sprite.Name);
+        var look = sprite is null ? null : LookOf(sprite);
+        var placeholder = look?.PlaceholderColor ?? new Rgb(255, 255, 255);
         var paint = new Color(placeholder.R / 255f * tint.R, placeholder.G / 255f * tint.G, placeholder.B / 255f * tint.B, tint.A);
         var kind = sprite is null ? DisplayItemKind.Rect
             : sprite.ImagePath is { Length: > 0 } ? DisplayItemKind.Image
             : DisplayItemKind.Placeholder;
-        var label = sprite is null ? FittedLabel.None : LabelFit.Fit(sprite.Name, m.LengthX * rect.Width, m.LengthY * rect.Height);
+        var label = look?.LabelFor(m.LengthX * rect.Width, m.LengthY * rect.Height) ?? FittedLabel.None;
         int firstLine = list.NextLine;
         AddLabelLines(list, sprite?.Name, label, m.Map((rect.X0 + rect.X1) / 2f, (rect.Y0 + rect.Y1) / 2f));
         list.Add(new DisplayItem
@@ -76,5 +82,19 @@ internal sealed partial class DisplayCollector
             ClipCount = clipCount,
             Owner = owner,
         });
+    }
+
+    private SpriteLook LookOf(Sprite sprite)
+    {
+        if (!looks.TryGetValue(sprite, out var look))
+        {
+            if (looks.Count >= LooksKept)
+            {
+                looks.Clear();
+            }
+            look = new SpriteLook(sprite);
+            looks.Add(sprite, look);
+        }
+        return look;
     }
 }

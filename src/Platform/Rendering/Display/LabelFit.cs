@@ -5,8 +5,9 @@ namespace Sugarplum.Platform.Rendering.Display;
 /// <see cref="LargestSize"/>, else on one line in smaller type down to <see cref="SmallestSize"/>, else on two
 /// lines (as large as they fit), else on two lines at the smallest size with the second cut short by an ellipsis.
 /// Lines break after "_" or "-", at a space (which is dropped) or where a lower-case letter meets a capital;
-/// a word is split only when the name has no such place. A box too small for two characters at the smallest
-/// size shows no label. Sizes are whole pixels.
+/// a word is split only when the name has no such place. When the first part is too long for a line, or the
+/// box is too low for two, one line at the smallest size is cut short by an ellipsis. A box too small for one
+/// character and an ellipsis at the smallest size shows no label. Sizes are whole pixels.
 /// </summary>
 public static class LabelFit
 {
@@ -47,19 +48,19 @@ public static class LabelFit
         }
 
         int capacity = TextMetric.Capacity(width, SmallestSize);
-        if (capacity < 2 || TextMetric.LineHeight * SmallestSize > boxHeight)
+        int shortened = capacity - TextMetric.EllipsisCharacters;
+        if (shortened < 1 || TextMetric.LineHeight * SmallestSize > boxHeight)
         {
             return FittedLabel.None;
         }
-        if (!twoLines)
+        if (!twoLines || !LongestFirstLine(text, capacity, out end1, out start2))
         {
-            return new FittedLabel(SmallestSize, 1, 0, capacity - 1, 0, 0, true);
+            return new FittedLabel(SmallestSize, 1, 0, shortened, 0, 0, true);
         }
-        LongestFirstLine(text, capacity, out end1, out start2);
         int rest = n - start2;
         return rest <= capacity
             ? new FittedLabel(SmallestSize, 2, 0, end1, start2, rest, false)
-            : new FittedLabel(SmallestSize, 2, 0, end1, start2, capacity - 1, true);
+            : new FittedLabel(SmallestSize, 2, 0, end1, start2, shortened, true);
     }
 
     /// <summary>
@@ -118,19 +119,27 @@ public static class LabelFit
         return true;
     }
 
-    // The longest first line of at most capacity characters that ends at a break; when none does, the first
-    // capacity characters.
-    private static void LongestFirstLine(string text, int capacity, out int end1, out int start2)
+    // The longest first line of at most capacity characters that ends at a break; when the text has no break,
+    // the first capacity characters. False when it has breaks but its first part is too long for a line.
+    private static bool LongestFirstLine(string text, int capacity, out int end1, out int start2)
     {
         end1 = Math.Min(capacity, text.Length);
         start2 = end1;
+        bool hasBreak = false;
+        bool fits = false;
         for (int i = 1; i < text.Length; i++)
         {
-            if (BreakBefore(text, i, out int e, out int s) && e <= capacity)
+            if (BreakBefore(text, i, out int e, out int s))
             {
-                (end1, start2) = (e, s);
+                hasBreak = true;
+                if (e <= capacity)
+                {
+                    (end1, start2) = (e, s);
+                    fits = true;
+                }
             }
         }
+        return fits || !hasBreak;
     }
 
     private static float Whole(float size) => MathF.Floor(size + 1e-4f);

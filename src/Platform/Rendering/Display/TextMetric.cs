@@ -1,8 +1,9 @@
 namespace Sugarplum.Platform.Rendering.Display;
 
 /// <summary>
-/// The one measure of text that every drawer shares: each character (the ellipsis included) advances
-/// <see cref="Advance"/> times the font size, and lines stand <see cref="LineHeight"/> times the font size apart.
+/// The one measure of text that every drawer shares: each character advances <see cref="Advance"/> times the
+/// font size (an ellipsis, a wide glyph, counts as <see cref="EllipsisCharacters"/>), and lines stand
+/// <see cref="LineHeight"/> times the font size apart.
 /// It is a little wider than a plain sans-serif face's average, so a line measured to fit does fit, whatever
 /// face the drawer has; and it needs no font, so the page and the PNG break lines in the same places.
 /// </summary>
@@ -10,6 +11,9 @@ public static class TextMetric
 {
     /// <summary>Advance of one character, in font sizes.</summary>
     public const float Advance = 0.62f;
+
+    /// <summary>How many characters' room an ellipsis takes.</summary>
+    public const int EllipsisCharacters = 2;
 
     /// <summary>Distance between the centres of two lines, in font sizes.</summary>
     public const float LineHeight = 1.2f;
