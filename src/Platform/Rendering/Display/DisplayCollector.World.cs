@@ -7,7 +7,7 @@ namespace Sugarplum.Platform.Rendering.Display;
 
 internal sealed partial class DisplayCollector
 {
-    /// <summary>How many sprites' looks are kept before the table starts again (fixtures make sprites by the thousand).</summary>
+    /// <summary>How many sprites' looks are kept before the table starts again, so that sprites made on the fly cannot pile up.</summary>
     private const int LooksKept = 4096;
 
     private readonly Dictionary<Sprite, SpriteLook> looks = new(ReferenceEqualityComparer.Instance);

@@ -68,8 +68,8 @@ internal sealed partial class DisplayCollector
                         world.Add(new WorldDrawable(o.Transform, s, t.Color, false, false, t.SortingOrder, o.Transform.Position.Z, order++));
                         break;
                     // Buttons and scroll lists take presses only; what they look like is the images on their objects.
-                    case UIImage or RawImage or UIText:
-                        (((UIRect)c).OnCanvas ? canvasUI : worldUI).Add((UIRect)c);
+                    case UIRect u when u is UIImage or RawImage or UIText:
+                        (u.OnCanvas ? canvasUI : worldUI).Add(u);
                         break;
                 }
             }
