@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Platform;
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Scenes;
@@ -32,6 +33,7 @@ public sealed class TestHost : IDisposable
             BuildList = buildList,
             ScriptedAdvertising = true,
             PicturesFolder = pictures.Path,
+            Rasterizer = new SkiaRasterizer(),
         });
     }
 

@@ -42,11 +42,13 @@ public sealed class Canvas : Component
     /// <summary>The nearest enabled canvas on the object or its ancestors, or null for world-space UI.</summary>
     public static Canvas? Above(SceneObject? o)
     {
+        // Indexed rather than enumerated: the display list asks this of every element in every frame.
         for (var x = o; x is not null; x = x.Parent)
         {
-            foreach (var c in x.Components)
+            var components = x.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is Canvas { IsGone: false, Enabled: true } canvas)
+                if (components[i] is Canvas { IsGone: false, Enabled: true } canvas)
                 {
                     return canvas;
                 }

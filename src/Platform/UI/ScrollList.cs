@@ -54,9 +54,11 @@ public sealed class ScrollList : UIRect
     /// <summary>The enabled list on <paramref name="holder"/> whose content holds <paramref name="element"/>, or null.</summary>
     internal static ScrollList? Clipping(Scenes.SceneObject holder, Scenes.SceneObject element)
     {
-        foreach (var c in holder.Components)
+        // Indexed rather than enumerated: the display list asks this of every element in every frame.
+        var components = holder.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is ScrollList { IsGone: false, Enabled: true, Content: { } content } list
+            if (components[i] is ScrollList { IsGone: false, Enabled: true, Content: { } content } list
                 && (element == content || element.IsDescendantOf(content)))
             {
                 return list;

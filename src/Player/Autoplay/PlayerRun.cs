@@ -1,4 +1,5 @@
 using Sugarplum.Platform;
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Scenes;
@@ -26,6 +27,7 @@ public static class PlayerRun
             BuildList = GameScenes.CreateBuildList(),
             ScriptedAdvertising = false,
             PicturesFolder = Path.Combine(options.DataDir, "Pictures"),
+            Rasterizer = new SkiaRasterizer(),
         });
         GameSprites.Register(host.Sprites);
 

@@ -6,7 +6,8 @@ namespace Sugarplum.Player.Autoplay;
 
 /// <summary>
 /// Writes one PNG of each scene the game shows, a moment after the scene has loaded so that its opening
-/// tweens are under way: "01-0-startup.png", "02-1-home.png", ...
+/// tweens are under way: "01-0-startup.png", "02-1-home.png", ... A snapshot that cannot be written leaves no
+/// file behind; the first such failure is said once and the road goes on.
 /// </summary>
 public sealed class Snapshots
 {
@@ -42,15 +43,28 @@ public sealed class Snapshots
     /// <summary>Writes a snapshot of the screen as it is now, labelled <paramref name="label"/>.</summary>
     public void TakeNow(string label) => Take(host.Scenes.ActiveSceneIndex, label);
 
+    /// <summary>Number of snapshots that could not be written.</summary>
+    public int Failed { get; private set; }
+
+    // A full disk or a lost folder fails every snapshot alike: the road says so at the first and goes on.
     private void Take(int index, string name)
     {
         count++;
         string file = string.Format(CultureInfo.InvariantCulture, "{0:00}-{1}-{2}.png", count, index, name);
         string path = Path.Combine(folder, file);
-        if (host.Screen.Snapshot(path))
+        try
         {
-            Written++;
-            narrator.Say("snapshot " + path);
+            host.Screen.WriteSnapshot(path);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            if (Failed++ == 0)
+            {
+                narrator.Say($"snapshots cannot be written ({path}: {e.Message}); the road goes on without them");
+            }
+            return;
+        }
+        Written++;
+        narrator.Say("snapshot " + path);
     }
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Sugarplum.Platform.Capture;
+using FailingStream = Sugarplum.Platform.Tests.Settings.FailingStream;
 using Sugarplum.TestKit.Drivers;
 using static Sugarplum.Platform.Tests.Capture.CaptureFixture;
 
@@ -52,6 +53,64 @@ public class SnapshotTests
         File.WriteAllText(folder.File("file"), "");
         Assert.False(host.Screen.Snapshot(folder.File("file", "scene.png")));
         Assert.Contains(host.Log.Lines, l => l.StartsWith("Snapshot not written", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void ASnapshotOnAFullDiskLeavesNoFileBehindAndKeepsTheLastWhole(int room)
+    {
+        using var folder = new TempFolder();
+        var host = Host(s => s.Box("Crate", 0f, 0f));
+        var kept = folder.File("kept.png");
+        Assert.True(host.Screen.Snapshot(kept));
+        var before = File.ReadAllBytes(kept);
+
+        host.Find("Crate")!.Transform.LocalPosition = new System.Numerics.Vector3(3f, 0f, 0f);
+        host.Screen.CreateFile = path => new FailingStream(File.Create(path), room);
+        Assert.False(host.Screen.Snapshot(kept));
+        Assert.False(host.Screen.Snapshot(folder.File("new.png")));
+
+        Assert.Equal(new[] { "kept.png" }, folder.Files());
+        Assert.Equal(before, File.ReadAllBytes(kept));
+        Assert.Equal(2, host.Log.Lines.Count(l => l.StartsWith("Snapshot not written", StringComparison.Ordinal) && l.EndsWith("No space left on device", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ACaptureNeedsARasterizer()
+    {
+        var host = new GameHost(new Platform.Core.HostOptions { FrameTime = 0.01 });
+        Assert.Throws<InvalidOperationException>(() => host.Screen.Capture());
+        using var folder = new TempFolder();
+        Assert.False(host.Screen.Snapshot(folder.File("scene.png")));
+        Assert.Empty(folder.Files());
+    }
+
+    [Fact]
+    public void PngFilesKeepEveryPixelOfANoisyPicture()
+    {
+        // Noise makes every row pick a different filter, so each is checked against the decoder.
+        var random = new Random(7);
+        var image = new CapturedImage(37, 23);
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                var smooth = (byte)((x * 7 + y * 3) % 256);
+                image.SetPixel(x, y, random.Next(3) == 0
+                    ? new Rgb((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256))
+                    : new Rgb(smooth, (byte)(255 - smooth), (byte)(y * 11)));
+            }
+        }
+        var again = CapturedImage.FromPng(image.EncodePng())!;
+        Assert.Equal((37, 23), (again.Width, again.Height));
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                Assert.Equal(image.GetPixel(x, y), again.GetPixel(x, y));
+            }
+        }
     }
 
     [Theory]
