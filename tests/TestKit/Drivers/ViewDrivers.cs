@@ -115,6 +115,9 @@ public static class ViewDrivers
         }
     }
 
+    // A flattened sprite or collider (a zero scale) shows and takes nothing.
+    private static bool HasArea((Vector2 Min, Vector2 Max) r) => r.Min.X < r.Max.X && r.Min.Y < r.Max.Y;
+
     // What the object and its active children draw, and the colliders a press could reach.
     private static IEnumerable<(string What, Vector2 Min, Vector2 Max)> Extents(SceneObject o)
     {
@@ -126,10 +129,10 @@ public static class ViewDrivers
         {
             switch (c)
             {
-                case SpriteRenderer { Enabled: true, Sprite: not null } r:
+                case SpriteRenderer { Enabled: true, Sprite: not null } r when HasArea(r.Bounds):
                     yield return ($"the sprite of \"{o.Name}\"", r.Bounds.Min, r.Bounds.Max);
                     break;
-                case BoxCollider { Enabled: true, IsTrigger: false } b when b.WorldBounds.Min.X <= b.WorldBounds.Max.X:
+                case BoxCollider { Enabled: true } b when HasArea(b.WorldBounds):
                     yield return ($"the collider of \"{o.Name}\"", b.WorldBounds.Min, b.WorldBounds.Max);
                     break;
             }
