@@ -13,7 +13,7 @@ namespace Sugarplum.Scenes.Makeover;
 /// Build index 14, the spa: the three girls (hidden, their blink off), the face layers, the two skin-spot
 /// groups laid over the face, the four tool bars with their tools, the Next buttons, the clock, the drop
 /// indicators, the particles and the sounds. "BG_Sound" arrives from the girl choice. The view ends left of
-/// x 5.33, so that a spent bar (x 7.17) leaves it with its tools, and above y -3.7, so that the clock at rest
+/// x 5.67, so that a spent bar (x 7.17) leaves it with its tools, and above y -3.7, so that the clock at rest
 /// and the spent brushes and eye pads lie below it.
 /// </summary>
 public static class SpaScene
@@ -24,8 +24,11 @@ public static class SpaScene
     /// <summary>The skin spots' grid over the drawn skin: 8 to a row, 6 rows, numbered row by row.</summary>
     public const int SpotsPerGroup = 48;
 
-    /// <summary>What the camera shows: the girl, the bar in use, the clock when it is brought up and the tools where they are used.</summary>
-    public static readonly SceneView View = new(0f, -0.5f, 3.2f);
+    /// <summary>
+    /// What the camera shows: the girl, the bar in use, the clock when it is brought up and the tools where they are
+    /// used, with room above the face for the finger that holds a pipe, whose spray reaches 1.29 below it.
+    /// </summary>
+    public static readonly SceneView View = new(0f, -0.3f, 3.4f);
 
     /// <summary>Where the Next buttons appear: under the bar in use.</summary>
     public static readonly Vector3 NextPosition = new(3.6f, -3.15f, 0f);

@@ -56,6 +56,10 @@ public class StoryViewTests
             StepTwoIcons.Concat(new[] { "Bottom_Icon", "Top_Icon", "DustBin" }).ToArray(), StepThreeIcons },
         { "decoration: the third step chosen", () => DecorationRig.Open().FinishStepOne().FinishStepTwo().PickStepThree().RunFor(0.4),
             StepTwoIcons.Concat(new[] { "Bottom_Icon", "Top_Icon" }).ToArray(), new[] { "Next_Button3" } },
+
+        { "result: the buttons are in under the score", () => CakeFixture.ResultWith(CakeFixture.Matching(3), Array.Empty<string>()).RunFor(5.2),
+            Array.Empty<string>(), new[] { "Rate", "Home", "More" } },
+        { "stirring: the spoon has slid away", StoryMoments.SpoonGone, new[] { "Spoon" }, Array.Empty<string>() },
     };
 
     public static IEnumerable<object[]> Rows => Moments.Rows;

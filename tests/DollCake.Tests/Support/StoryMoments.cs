@@ -146,6 +146,19 @@ internal static class StoryMoments
         return t;
     }
 
+    /// <summary>The stirring scene after the spoon has shown every frame and slid away.</summary>
+    public static TestHost SpoonGone()
+    {
+        var t = new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList()).LoadScene(Sugarplum.Scenes.DollCake.StirringTestScene.Name).Step();
+        for (int i = 0; i < 2; i++)
+        {
+            t.Press("Spoon");
+            t.RunFor(0.59);
+            t.Release();
+        }
+        return t.RunFor(3.1);
+    }
+
     private static TestHost ReadyToTap(TestHost t, string name)
     {
         Assert.True(t.RunUntil(() => t.Find(name).GetComponent<ToolkitButton>()!.Enabled

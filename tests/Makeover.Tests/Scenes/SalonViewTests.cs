@@ -1,4 +1,6 @@
+using System.Numerics;
 using Sugarplum.Makeover.Tests.Support;
+using Sugarplum.Platform.Physics;
 using Sugarplum.TestKit;
 using Sugarplum.TestKit.Views;
 
@@ -16,6 +18,7 @@ public class SalonViewTests
 
     private static readonly ViewTable Moments = new()
     {
+        { "title menu: the buttons are in", SalonMoments.Title, Array.Empty<string>(), new[] { "Play_Button", "Rate_Button", "Privacy_Button", "More_Button" } },
         { "sub-game menu: the three games", () => Salon.Open(Salon.SubGameMenu).RunFor(2), Array.Empty<string>(),
             new[] { "Makeover_Game", "Match3_Game", "Bubble_Game" } },
         { "girl choice: the girls are in", () => Salon.Open(Salon.GirlChoice).RunFor(2.5), Array.Empty<string>(), new[] { "Girl1", "Girl2", "Girl3" } },
@@ -56,4 +59,33 @@ public class SalonViewTests
     [Theory]
     [MemberData(nameof(Rows))]
     public void WhatTheStationSentAwayIsOffTheScreenAndWhatComesNextCanBePressed(string moment) => Moments.Check(moment);
+
+    // The spa actions played before the tool is armed, the tool, the spots it counts (its group's first so many).
+    public static TheoryData<int, string, string, int> RubbedTools => new()
+    {
+        { 0, "Water_Pipe", "WM_Box", 32 }, { 1, "Towel", "WM1_Box", 32 }, { 4, "Soap", "WM_Box", 32 }, { 5, "Water1_Pipe", "WM1_Box", 32 },
+        { 8, "Red_Brush", "WM_Box", 38 }, { 10, "Water2_Pipe", "WM1_Box", 32 }, { 13, "Blue_Brush", "WM_Box", 48 }, { 15, "Water3_Pipe", "WM1_Box", 48 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RubbedTools))]
+    public void EverySpotASpaToolCountsIsReachedWithTheFingerOnTheScreen(int before, string tool, string spot, int spots)
+    {
+        var t = SalonMoments.Spa(before, settle: 0);
+        Assert.True(t.RunUntil(() => t.IsArmed(tool), 10), tool + " was never armed");
+        t.RunFor(0.5);
+        var held = t.Find(tool);
+        t.PressAt(t.ScreenPointOf(held));
+        // Held, the tool counts with its tip, which stays as far from the finger as it is now.
+        var camera = t.Host.MainCamera;
+        var finger = camera.ScreenToWorld(new Vector3(t.Host.Pointer.Position, 0f));
+        var tip = held.Transform.TransformPoint(held.GetComponent<BoxCollider>()!.Center) - finger;
+        for (int n = 1; n <= spots; n++)
+        {
+            var at = camera.WorldToScreen(t.Host.Scenes.FindIncludingInactive(spot + n)!.Transform.Position - tip);
+            Assert.True(at.X >= 0f && at.X <= 800f && at.Y >= 0f && at.Y <= 480f, $"{tool} reaches {spot}{n} only with the finger at {at}");
+        }
+        t.Release();
+        t.AssertNoErrors();
+    }
 }

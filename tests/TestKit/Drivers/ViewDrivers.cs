@@ -3,6 +3,7 @@ using Sugarplum.Platform.Input;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.TestKit.Drivers;
@@ -58,22 +59,63 @@ public static class ViewDrivers
     {
         foreach (var name in names)
         {
-            var o = t.Find(name);
-            foreach (var point in FingerPoints(t, o))
+            t.AssertPressable(t.Find(name));
+        }
+        return t;
+    }
+
+    /// <inheritdoc cref="AssertPressable(TestHost, string[])"/>
+    public static TestHost AssertPressable(this TestHost t, SceneObject o)
+    {
+        foreach (var point in FingerPoints(t, o))
+        {
+            if (!(point.X >= 0f && point.X <= Camera.ScreenWidth && point.Y >= 0f && point.Y <= Camera.ScreenHeight))
             {
-                if (!(point.X >= 0f && point.X <= Camera.ScreenWidth && point.Y >= 0f && point.Y <= Camera.ScreenHeight))
-                {
-                    throw new TestHostAssertionException($"\"{name}\" reaches off the screen at {point} in '{t.ActiveSceneName}'.");
-                }
-                if (TakerAt(t, point) is var taker && taker != o)
-                {
-                    throw new TestHostAssertionException(taker is null
-                        ? $"A press on \"{name}\" at {point} in '{t.ActiveSceneName}' reaches nothing."
-                        : $"A press on \"{name}\" at {point} in '{t.ActiveSceneName}' goes to \"{taker.Name}\", which lies over it.");
-                }
+                throw new TestHostAssertionException($"\"{o.Name}\" reaches off the screen at {point} in '{t.ActiveSceneName}'.");
+            }
+            if (TakerAt(t, point) is var taker && taker != o)
+            {
+                throw new TestHostAssertionException(taker is null
+                    ? $"A press on \"{o.Name}\" at {point} in '{t.ActiveSceneName}' reaches nothing."
+                    : $"A press on \"{o.Name}\" at {point} in '{t.ActiveSceneName}' goes to \"{taker.Name}\", which lies over it.");
             }
         }
         return t;
+    }
+
+    /// <summary>
+    /// What a finger could press now: active objects with a live toolkit button and a collider that
+    /// is not flattened, and interactable UI buttons outside scroll lists, in object order.
+    /// </summary>
+    public static IReadOnlyList<SceneObject> TapTargets(this TestHost t)
+    {
+        var targets = new List<SceneObject>();
+        foreach (var o in t.Host.Scenes.AllObjects())
+        {
+            if (!o.ActiveInHierarchy)
+            {
+                continue;
+            }
+            bool toolkit = o.GetComponent<ToolkitButton>() is { Enabled: true } && o.GetComponent<BoxCollider>() is { Enabled: true } b && HasArea(b.WorldBounds);
+            bool ui = o.GetComponent<UIButton>() is { Enabled: true, Interactable: true } && !InScrollList(o);
+            if (toolkit || ui)
+            {
+                targets.Add(o);
+            }
+        }
+        return targets;
+    }
+
+    private static bool InScrollList(SceneObject o)
+    {
+        for (var p = o.Parent; p is not null; p = p.Parent)
+        {
+            if (p.GetComponent<ScrollList>() is not null)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     // The object a press at the screen point goes to: the UI target's button (or the target itself when it has
@@ -115,6 +157,15 @@ public static class ViewDrivers
         }
     }
 
+    // The world rectangle a sprite covers on the object, as a sprite renderer works it out.
+    private static (Vector2 Min, Vector2 Max) Drawn(SceneObject o, Sprite sprite)
+    {
+        var size = sprite.UnitSize;
+        var lo = new Vector3(-sprite.Pivot.X * size.X, -sprite.Pivot.Y * size.Y, 0f);
+        var hi = new Vector3((1f - sprite.Pivot.X) * size.X, (1f - sprite.Pivot.Y) * size.Y, 0f);
+        return WorldRect.Of(o.Transform, lo, hi);
+    }
+
     // A flattened sprite or collider (a zero scale) shows and takes nothing.
     private static bool HasArea((Vector2 Min, Vector2 Max) r) => r.Min.X < r.Max.X && r.Min.Y < r.Max.Y;
 
@@ -131,6 +182,9 @@ public static class ViewDrivers
             {
                 case SpriteRenderer { Enabled: true, Sprite: not null } r when HasArea(r.Bounds):
                     yield return ($"the sprite of \"{o.Name}\"", r.Bounds.Min, r.Bounds.Max);
+                    break;
+                case ToolkitSprite { Enabled: true, Sprite: { } sprite } when Drawn(o, sprite) is var d && HasArea(d):
+                    yield return ($"the toolkit sprite of \"{o.Name}\"", d.Min, d.Max);
                     break;
                 case BoxCollider { Enabled: true } b when HasArea(b.WorldBounds):
                     yield return ($"the collider of \"{o.Name}\"", b.WorldBounds.Min, b.WorldBounds.Max);
