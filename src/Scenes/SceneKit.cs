@@ -3,6 +3,7 @@ using Sugarplum.Platform.Input;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes;
 
@@ -28,9 +29,8 @@ public static class SceneKit
         return s.Host.Sprites.Find(name) ?? s.Host.Sprites.Add(name, width, height);
     }
 
-    /// <summary>The main camera: tagged "MainCamera", at (0, 0, -10).</summary>
-    public static SceneObject MainCamera(SceneBuilder s) =>
-        s.Object("Main Camera", 0f, 0f, -10f).Tagged("MainCamera").With<Camera>();
+    /// <summary>The main camera with the camera's own view (<see cref="SceneView.Full"/>): tagged "MainCamera", at (0, 0, -10).</summary>
+    public static SceneObject MainCamera(SceneBuilder s) => SceneView.Full.Camera(s);
 
     /// <summary>A screen-space UI root: what is built beneath it is placed in canvas units (800 x 480, centre origin).</summary>
     public static SceneObject Canvas(SceneBuilder s, string name = "Canvas") => s.Object(name).With<Canvas>();

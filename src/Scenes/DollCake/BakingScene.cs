@@ -11,10 +11,14 @@ namespace Sugarplum.Scenes.DollCake;
 /// <summary>
 /// Build index 8, the baking station: the mould and the bowl wait off screen for the opening to bring them
 /// in, the batter layers and the baked cake sit inside the mould, the oven carries its swipe arrows and its
-/// light button, and a swipe detector watches the middle of the screen.
+/// light button, and a swipe detector watches the middle of the screen. The view ends left of x 5.47: the
+/// mould set aside (x 3.29) stays in it, the bowl that has poured leaves it (x 7.16).
 /// </summary>
 public static class BakingScene
 {
+    /// <summary>What the camera shows: the oven in its place, the mould and the bowl where they are dragged from.</summary>
+    public static readonly SceneView View = new(0.3f, -0.4f, 3.1f);
+
     /// <summary>Where the mould and the bowl wait before the opening moves them in.</summary>
     public static readonly Vector3 MoldStart = new(-11f, -0.65f, 0f);
 
@@ -37,8 +41,8 @@ public static class BakingScene
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneBuilder s)
     {
-        SceneKit.MainCamera(s);
-        SceneKit.SpriteObject(s, "Background", "bg_baking", new Vector3(0f, 0f, 5f), order: -10);
+        View.Camera(s);
+        View.Backdrop(s, "Background", "bg_baking");
         DollKit.Music(s);
         Sounds.Build(s);
         s.Object("SwipeManager").With<SwipeManager>();
@@ -54,7 +58,7 @@ public static class BakingScene
 
         // Over the oven, on the screen's UI.
         SceneKit.Text(s, "Timer", "0:30", new Vector3(-33f, 115f, 0f), new Vector2(96f, 38f), SceneKit.Canvas(s)).GetComponent<UIText>()!.Enabled = false;
-        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), station, nameof(Baking_Script.next_btn),
+        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(4f, -2.6f, 0f), station, nameof(Baking_Script.next_btn),
             order: 20, enabled: false);
     }
 

@@ -37,7 +37,7 @@ public static partial class MixingScene
         Sounds.Build(s);
         new ParticleList { { "Baking_Particle", -0.6f, 1.4f }, { "Butter_Particle", 0.9f, 1.2f } }.Build(s);
         var station = s.Object("Mixing").AddComponent<Mixing_Script>();
-        DollKit.Sprite(s, "Bg", "bg_mixing", 0f, 0f, -10);
+        View.Backdrop(s, "Bg", "bg_mixing");
 
         var bowl = DollKit.Sprite(s, "Bowl", "mixing_bowl", 0.15f, 0.2f, 1).Scaled(0f, 0f, 0f);
         foreach (var name in InBowl)

@@ -51,7 +51,7 @@ public static partial class MixingScene
         }
         if (station is not null)
         {
-            TapButton.Build(s, "Next_Button", "btn_next", new Vector3(6.4f, -3.6f, 0f), station, nameof(Mixing_Script.next_btn),
+            TapButton.Build(s, "Next_Button", "btn_next", new Vector3(3.7f, -2.1f, 0f), station, nameof(Mixing_Script.next_btn),
                 order: 20, enabled: false);
         }
     }

@@ -15,6 +15,11 @@ public static partial class ToppingScene
     /// <inheritdoc cref="HintHolderPosition"/>
     public static readonly Vector3 AnswerHolderPosition = new(4.150005f, 5.500046f, 0f);
 
+    // The video-hint offer's place on the canvas, where the world's "Hint_Button" is drawn too, at about the
+    // offer's size.
+    private static readonly Vector2 VideoOfferPlace = new(346f, 202f);
+    private const float HintButtonScale = 0.75f;
+
     private static readonly string[] HintButtons =
     {
         "Necklace_Button", "Earings_Button", "Lens_Button", "Lipstick_Button", "Dress_Button",
@@ -31,7 +36,7 @@ public static partial class ToppingScene
         var offer = s.Object("Video_Hint", canvas).Active(false);
         SceneKit.Image(s, "Video_Badge", "lock_video", new Vector3(298f, 202f, 0f), new Vector2(38f, 26f), offer)
             .GetComponent<UIImage>()!.RaycastTarget = false;
-        var video = SceneKit.Button(s, "Hint_Video_Button", "hint_video", new Vector3(346f, 202f, 0f), new Vector2(58f, 43f), _ => { }, offer);
+        var video = SceneKit.Button(s, "Hint_Video_Button", "hint_video", new Vector3(VideoOfferPlace, 0f), new Vector2(58f, 43f), _ => { }, offer);
         video.GetComponent<UIButton>()!.Enabled = false;
         var wall = video.AddComponent<OfferWall1>();
         var ask = video.AddComponent<RewardedUnlockAsk>();
@@ -44,7 +49,8 @@ public static partial class ToppingScene
 
     private static void BuildHints(SceneBuilder s, SceneObject canvas, Topping_Script station)
     {
-        TapButton.Build(s, "Hint_Button", "hint_btn", new Vector3(7.2f, 4.2f, 0f), station, nameof(Topping_Script.hint_btn), order: 30);
+        TapButton.Build(s, "Hint_Button", "hint_btn", View.UnderCanvas(VideoOfferPlace), station, nameof(Topping_Script.hint_btn), order: 30)
+            .Scaled(HintButtonScale, HintButtonScale, 0f);
 
         var hintHolder = s.Object("Hint_Holder", canvas, HintHolderPosition);
         var hintPanel = SceneKit.Image(s, "Hint_Panel", "hint_panel", new Vector3(0f, -572.4f, 0f), new Vector2(288f, 202f), hintHolder);

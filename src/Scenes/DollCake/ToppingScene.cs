@@ -12,18 +12,25 @@ namespace Sugarplum.Scenes.DollCake;
 /// Build index 9, the decoration station: the icon panel with the eleven category icons (the later steps'
 /// waiting off screen to the left), one item panel per category beside the cake, "Plate" with its eight
 /// containers and three face sprites, the piece templates, the dust bin, the three Next buttons and the
-/// hint panel with its counter and video-hint offer under "Canvas".
+/// hint panel with its counter and video-hint offer under "Canvas". The view ends left of x -4.97, where a
+/// closed step's icons go, and above y -3.1, where the laces icon goes and the dust bin rests.
 /// </summary>
 public static partial class ToppingScene
 {
-    /// <summary>Where the decorated cake stands.</summary>
-    public static readonly Vector3 PlatePosition = new(0.4f, -2.9f, 0f);
+    /// <summary>
+    /// What the camera shows: the icons' places of the open steps inside, those of the closed steps (x -6.75 and
+    /// beyond, and the laces icon's y -4.07) outside, and the dust bin at rest below.
+    /// </summary>
+    public static readonly SceneView View = new(0.2f, 0f, 3.1f);
+
+    /// <summary>Where the decorated cake stands: between the icons and the item panels, its flowers' slots in view.</summary>
+    public static readonly Vector3 PlatePosition = new(0.15f, -2.2f, 0f);
 
     /// <summary>The item panels' parent on the canvas: a panel at its shown slot (-0.8, -0.15) lies right of the cake.</summary>
     public static readonly Vector3 PanelHolderPosition = new(240.8f, 0.15f, 0f);
 
-    /// <summary>Where the three Next buttons appear, one per step.</summary>
-    public static readonly Vector3 NextPosition = new(7.2f, -4.1f, 0f);
+    /// <summary>Where the three Next buttons appear, one per step: in the bottom right corner, below the item panels.</summary>
+    public static readonly Vector3 NextPosition = new(3.9f, -2.6f, 0f);
 
     private const float IconsStartX = -9.6f;
 
@@ -67,8 +74,8 @@ public static partial class ToppingScene
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneBuilder s)
     {
-        SceneKit.MainCamera(s);
-        SceneKit.SpriteObject(s, "Background", "bg_topping", new Vector3(0f, 0f, 5f), order: -10);
+        View.Camera(s);
+        View.Backdrop(s, "Background", "bg_topping");
         DollKit.Music(s);
         Sounds.Build(s);
 

@@ -12,7 +12,8 @@ namespace Sugarplum.Scenes.DollCake;
 /// Build index 6, the weighing station: the scale, the four ingredients waiting off to the right (beyond
 /// x = 4) with their pour buttons off, their bowls below the screen with the in-bowl heaps at scale 0, the
 /// drop indicators, the gram text, bar and status images on the UI, the replay and Next buttons hidden,
-/// and the recipe book.
+/// and the recipe book. The view ends left of x 5.25, so that an ingredient put away (x 6.02) or sent back
+/// (x 6.11) has left it, and shows the ingredient on the scale below the bar and the status images.
 /// </summary>
 public static class WeighingScene
 {
@@ -24,14 +25,17 @@ public static class WeighingScene
         ("Powder", "powder_box", nameof(Weight_Script.powder_btn_down), nameof(Weight_Script.powder_btn_up)),
     };
 
+    /// <summary>What the camera shows: the scale and the ingredient waiting beside it (x 3.46), not those put away.</summary>
+    public static readonly SceneView View = new(0f, 0.6f, 3.15f);
+
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneBuilder s)
     {
-        SceneKit.MainCamera(s);
+        View.Camera(s);
         DollKit.Music(s);
         new SoundList { { "Down_Sound", 0.3f }, { "Up_Sound", 0.3f }, { "Add_Sound", 0.5f }, { "Win_Sound1", 1f } }.Build(s);
         var station = s.Object("Weight").AddComponent<Weight_Script>();
-        DollKit.Sprite(s, "Bg", "bg_weight", 0f, 0f, -10);
+        View.Backdrop(s, "Bg", "bg_weight");
         DollKit.Sprite(s, "Weight_Machine", "scale", 0f, -7f, 1);
 
         for (int i = 0; i < Ingredient.All.Length; i++)
@@ -48,8 +52,8 @@ public static class WeighingScene
             new ParticleList { { ing.Particles, 0.9f, 1.1f } }.Build(s);
         }
 
-        TapButton.Build(s, "Replay_Button", "btn_replay", new Vector3(-6.2f, -3.6f, 0f), station, nameof(Weight_Script.replay_btn), order: 20, enabled: false);
-        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(3.2f, -4.3f, 0f), station, nameof(Weight_Script.next_btn), order: 20, enabled: false);
+        TapButton.Build(s, "Replay_Button", "btn_replay", new Vector3(-4.3f, -1.6f, 0f), station, nameof(Weight_Script.replay_btn), order: 20, enabled: false);
+        TapButton.Build(s, "Next_Button", "btn_next", new Vector3(3.6f, -2.05f, 0f), station, nameof(Weight_Script.next_btn), order: 20, enabled: false);
 
         var ui = SceneKit.Canvas(s);
         var measure = SceneKit.Text(s, "Measure", "0g", new Vector3(0f, 200f, 0f), new Vector2(120f, 40f), ui);

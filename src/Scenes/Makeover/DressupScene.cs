@@ -9,7 +9,9 @@ namespace Sugarplum.Scenes.Makeover;
 /// Build index 17, the dress-up station and final screen: the three girls (hidden) with the look layers, her
 /// own "Dress1", the icons and main panel, the containers and templates, the Next button, the final screen's
 /// Home, More_Games and Rate off screen and "Cam_Button" in its place, the sounds, and the dress and glasses
-/// panels under the UI root.
+/// panels under the UI root. The view ends right of x -5.45, so that the icons leaving for the final screen
+/// (x -6.38) are gone from it and from the picture, and keeps the open item panel clear of the final screen's
+/// buttons.
 /// </summary>
 public static class DressupScene
 {
@@ -21,10 +23,13 @@ public static class DressupScene
         ("Earing", "earing_default", 0f, 1.7f, 4), ("Hair1", "hair_default", 0f, 1.9f, 5), ("Hair_Sticker", "sticker_default", 0f, 2.25f, 6),
     };
 
+    /// <summary>What the camera shows: the girl with her whole look, the icons and main panel, and the final screen's buttons in their places.</summary>
+    public static readonly SceneView View = new(1.88f, 0f, 4.4f);
+
     public static void Build(SceneBuilder s)
     {
-        SceneKit.MainCamera(s);
-        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        View.Camera(s);
+        View.Backdrop(s, "Background", "salon_bg");
         var station = s.Object("Dressup").AddComponent<New_Dressup_Script>();
 
         for (int i = 1; i <= 3; i++)
@@ -50,7 +55,7 @@ public static class DressupScene
             { "Rate", "btn_final_rate", 10f, 1.02f, nameof(New_Dressup_Script.rate_btn), null, 9 },
             { "Cam_Button", "btn_cam", 3.8f, -1.38f, nameof(New_Dressup_Script.cam_btn), null, 9 },
         }.Build(s);
-        TapButton.Build(s, "Next_Button", "btn_salon_next", new Vector3(2.6f, -3.9f, 0f), station, nameof(New_Dressup_Script.next_btn), order: 9, enabled: false);
+        TapButton.Build(s, "Next_Button", "btn_salon_next", new Vector3(2.6f, -3.7f, 0f), station, nameof(New_Dressup_Script.next_btn), order: 9, enabled: false);
         new SoundList { { "Panel_Button_Sound", 0.3f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound5", 0.8f }, { "Cam_Sound", 0.6f } }.Build(s);
 
         station.glasses_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Glasses"));

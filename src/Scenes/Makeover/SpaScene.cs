@@ -12,7 +12,9 @@ namespace Sugarplum.Scenes.Makeover;
 /// <summary>
 /// Build index 14, the spa: the three girls (hidden, their blink off), the face layers, the two skin-spot
 /// groups laid over the face, the four tool bars with their tools, the Next buttons, the clock, the drop
-/// indicators, the particles and the sounds. "BG_Sound" arrives from the girl choice.
+/// indicators, the particles and the sounds. "BG_Sound" arrives from the girl choice. The view ends left of
+/// x 5.67, so that a spent bar (x 7.17) leaves it with its tools, and above y -3.7, so that the clock at rest
+/// and the spent brushes and eye pads lie below it.
 /// </summary>
 public static class SpaScene
 {
@@ -21,6 +23,15 @@ public static class SpaScene
 
     /// <summary>The skin spots' grid over the drawn skin: 8 to a row, 6 rows, numbered row by row.</summary>
     public const int SpotsPerGroup = 48;
+
+    /// <summary>
+    /// What the camera shows: the girl, the bar in use, the clock when it is brought up and the tools where they are
+    /// used, with room above the face for the finger that holds a pipe, whose spray reaches 1.29 below it.
+    /// </summary>
+    public static readonly SceneView View = new(0f, -0.3f, 3.4f);
+
+    /// <summary>Where the Next buttons appear: under the bar in use.</summary>
+    public static readonly Vector3 NextPosition = new(3.6f, -3.15f, 0f);
 
     private static readonly Vector3 BarInView = new(3.43f, -0.39f, 0f);
     private static readonly Vector3 BarAway = new(11f, -0.39f, 0f);
@@ -71,8 +82,8 @@ public static class SpaScene
 
     public static void Build(SceneBuilder s)
     {
-        SceneKit.MainCamera(s);
-        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        View.Camera(s);
+        View.Backdrop(s, "Background", "salon_bg");
         var station = s.Object("Spa").AddComponent<New_Spa_Script>();
 
         BuildGirls(s);
@@ -87,7 +98,7 @@ public static class SpaScene
         string[] handlers = { nameof(New_Spa_Script.next1_btn), nameof(New_Spa_Script.next2_btn), nameof(New_Spa_Script.next3_btn), nameof(New_Spa_Script.next4_btn) };
         for (int i = 1; i <= 4; i++)
         {
-            var next = TapButton.Build(s, "Next" + i, "btn_spa_next", new Vector3(6.4f, -3.9f, 0f), station, handlers[i - 1], order: 9, enabled: false);
+            var next = TapButton.Build(s, "Next" + i, "btn_spa_next", NextPosition, station, handlers[i - 1], order: 9, enabled: false);
             next.GetComponent<BoxCollider>()!.Enabled = i == 1;
         }
         Particles.Build(s);

@@ -15,7 +15,7 @@ public class MixerTests
     {
         var machine = t.Find("Machine").Transform.Position;
         t.Press("Machine");
-        t.MoveTo(StationRig.Screen(machine.X + dx, y));
+        t.MoveTo(t.Screen(machine.X + dx, y));
     }
 
     [Theory]
@@ -42,10 +42,10 @@ public class MixerTests
         t.Press("Machine");
         for (int i = 0; i < 6; i++)
         {
-            t.MoveTo(StationRig.Screen(start.X + (i % 2 == 0 ? 0.6f : -0.3f), i % 2 == 0 ? 0.55f : 0.84f));
+            t.MoveTo(t.Screen(start.X + (i % 2 == 0 ? 0.6f : -0.3f), i % 2 == 0 ? 0.55f : 0.84f));
         }
         Assert.Equal(0, MixerRig.Stirs(t));
-        t.MoveTo(StationRig.Screen(-1.1f, 0.7f)).MoveTo(StationRig.Screen(1.7f, 0.7f));
+        t.MoveTo(t.Screen(-1.1f, 0.7f)).MoveTo(t.Screen(1.7f, 0.7f));
         Assert.Equal(2, MixerRig.Stirs(t));
         t.Release();
     }
@@ -119,7 +119,7 @@ public class MixerTests
         {
             while (MixerRig.Stirs(t) < stirs)
             {
-                t.MoveTo(StationRig.Screen(stroke++ % 2 == 0 ? 1.7f : -1.1f, 0.7f));
+                t.MoveTo(t.Screen(stroke++ % 2 == 0 ? 1.7f : -1.1f, 0.7f));
             }
         }
         StirTo(5);
@@ -141,7 +141,7 @@ public class MixerTests
         Assert.False(t.Component<SoundSource>("Machine_Sound").IsPlaying);
         t.RunFor(0.15);
         AssertEffectsStopped(t);
-        t.MoveTo(StationRig.Screen(0f, 0.6f)).Release();
+        t.MoveTo(t.Screen(0f, 0.6f)).Release();
         Assert.Equal(stoppedAt, machine.Transform.Position);
         Assert.False(t.Shows("Arrow"));
 
@@ -206,7 +206,7 @@ public class MixerTests
         t.Press("Machine");
         for (int i = 0; i < 10; i++)
         {
-            t.MoveTo(StationRig.Screen(i % 2 == 0 ? 1.7f : -1.1f, 0.7f));
+            t.MoveTo(t.Screen(i % 2 == 0 ? 1.7f : -1.1f, 0.7f));
         }
         t.Release();
         Assert.Equal(0, MixerRig.Stirs(t));

@@ -42,7 +42,7 @@ internal static class FirstHalfRig
             var tip = Tip(tool);
             var finger = t.Host.MainCamera.ScreenToWorld(new Vector3(t.Host.Pointer.Position, 0f));
             var to = finger + (spot.Transform.Position - tip);
-            t.MoveTo(StationRig.Screen(to.X, to.Y));
+            t.MoveTo(t.Screen(to.X, to.Y));
             t.Step(2);
         }
         return t;
@@ -63,7 +63,7 @@ internal static class FirstHalfRig
         t.PressAt(from);
         t.Step(frames);
         var grab = o.Transform.Position;
-        var target = StationRig.Screen(x, y) - StationRig.Screen(grab.X, grab.Y) + from;
+        var target = t.Screen(x, y) - t.Screen(grab.X, grab.Y) + from;
         for (int i = 1; i <= 10 && !o.IsGone; i++)
         {
             t.MoveTo(Vector2.Lerp(from, target, i / 10f));
@@ -81,7 +81,7 @@ internal static class FirstHalfRig
         var at = from;
         foreach (var (x, y) in points)
         {
-            var to = StationRig.Screen(x, y) - StationRig.Screen(grab.X, grab.Y) + from;
+            var to = t.Screen(x, y) - t.Screen(grab.X, grab.Y) + from;
             for (int i = 1; i <= 4; i++)
             {
                 t.MoveTo(Vector2.Lerp(at, to, i / 4f));

@@ -12,11 +12,15 @@ internal static class StationRig
     public static TestHost Open(int index, IEnumerable<KeyValuePair<string, int>>? settings = null, int seed = 1) =>
         new TestHost(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList()).LoadScene(index);
 
-    /// <summary>The screen pixel of a world point for the camera at (0, 0, -10): 48 pixels a unit, centre (400, 240).</summary>
-    public static Vector2 Screen(float worldX, float worldY) => new(400f + worldX * 48f, 240f + worldY * 48f);
+    /// <summary>The screen pixel of a world point through the scene's main camera.</summary>
+    public static Vector2 Screen(this TestHost t, float worldX, float worldY)
+    {
+        var p = t.Host.MainCamera.WorldToScreen(new Vector3(worldX, worldY, 0f));
+        return new Vector2(p.X, p.Y);
+    }
 
     /// <summary>Drags the named object so that it is let go at world (x, y).</summary>
-    public static TestHost DragTo(this TestHost t, string name, float x, float y) => t.Drag(name, Screen(x, y));
+    public static TestHost DragTo(this TestHost t, string name, float x, float y) => t.Drag(name, t.Screen(x, y));
 
     /// <summary>A horizontal swipe of <paramref name="dx"/> pixels from the screen point (x, y), over five frames.</summary>
     public static TestHost Swipe(this TestHost t, float x, float y, float dx)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.DollCake.Tests.Support;
+using Sugarplum.DollCake.Topping;
 using Sugarplum.Platform.Advertising;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Toolkit;
@@ -124,8 +125,8 @@ public class DecorationStepsTests
         t.RunFor(0.35);
         var bow = t.Find("Bow_Panel");
         var shown = bow.Transform.LocalPosition;
-        // The first step's icons stay at the screen's edge and still answer.
-        t.Tap("Top_Icon");
+        // Called as the first step's icon button calls it: it closes the second step's panels without moving them.
+        Assert.True(t.Component<Topping_Script>("Topping_Script").CallMethod(nameof(Topping_Script.top_icon_btn)));
         t.RunFor(0.35);
         Assert.False(bow.ActiveSelf);
         Assert.Equal(shown, bow.Transform.LocalPosition);
@@ -134,6 +135,43 @@ public class DecorationStepsTests
         t.RunFor(0.35);
         Assert.True(t.Find("Top_Panel").ActiveSelf);
         Assert.Equal(new Vector3(-0.8000011f, -567.15f, 0f), bow.Transform.LocalPosition);
+        t.AssertNoErrors();
+    }
+
+    public static TheoryData<int> ClosedSteps => new() { 1, 2 };
+
+    [Theory]
+    [MemberData(nameof(ClosedSteps))]
+    public void AClosedStepsIconsLeaveTheScreenAndAFingerCanNoLongerReopenTheirPanels(int closed)
+    {
+        var t = DecorationRig.Open();
+        string[] icons = closed == 1
+            ? new[] { "Bottom_Icon", "Top_Icon" }
+            : new[] { "Bouquet_Icon", "Bow_Icon", "Flower_Icon", "Laces_Icon" };
+        t.FinishStepOne();
+        if (closed == 2)
+        {
+            t.FinishStepTwo();
+        }
+        var pieces = new[] { "Bottom_Container", "Top_Container", "Bouquet_Container", "Bow_Container", "Laces_Container" }
+            .ToDictionary(c => c, c => t.Find(c).Children.Select(p => p.GetComponent<SpriteRenderer>()!.Sprite!.Name).ToList());
+
+        t.AssertOutOfView(icons);
+        foreach (var icon in icons)
+        {
+            // Where a finger comes nearest to the icon: the screen's edge beside it, or below it for the laces.
+            var at = t.ScreenPointOf(icon);
+            t.PressAt(new Vector2(Math.Clamp(at.X, 0f, 800f), Math.Clamp(at.Y, 0f, 480f))).Release();
+            t.RunFor(0.5);
+        }
+        string[] panels = closed == 1
+            ? new[] { "Bottom_Panel", "Top_Panel" }
+            : new[] { "Bouquet_Panel", "Bow_Panel", "Flower_Panel", "Laces_Panel" };
+        Assert.All(panels, p => Assert.False(t.Host.Scenes.FindIncludingInactive(p)!.ActiveSelf, p + " opened again"));
+        foreach (var (container, sprites) in pieces)
+        {
+            Assert.Equal(sprites, t.Find(container).Children.Select(p => p.GetComponent<SpriteRenderer>()!.Sprite!.Name));
+        }
         t.AssertNoErrors();
     }
 }

@@ -77,7 +77,7 @@ public class FlowerDragTests
         Assert.Equal("result", t.ActiveSceneName);
         Assert.NotNull(flower.GetComponent<ToppingDrag>());
         Press(t, flower);
-        var target = StationRig.Screen(2.3f, -1.5f);
+        var target = t.Screen(2.3f, -1.5f);
         t.MoveTo(target).MoveTo(target).Release();
         Assert.False(flower.IsGone);
         Assert.Equal(2.3f, flower.Transform.Position.X, 3);
