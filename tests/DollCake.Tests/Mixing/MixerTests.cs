@@ -174,9 +174,9 @@ public class MixerTests
     {
         var t = MixerRig.ArmedMixer();
         var machine = t.Find("Machine");
-        t.Press("Machine").MoveTo(StationRig.Screen(0.3f, 0.7f));
+        t.Press("Machine").MoveTo(t.Screen(0.3f, 0.7f));
         var before = machine.Transform.Position;
-        var garbage = StationRig.Screen(x, y);
+        var garbage = t.Screen(x, y);
         t.MoveTo(garbage).Step().Release();
         var p = machine.Transform.Position;
         Assert.InRange(p.X, -1.14f, 1.76f);
@@ -190,7 +190,7 @@ public class MixerTests
         t.Press("Machine");
         for (int stroke = 0; stroke < 4; stroke++)
         {
-            t.MoveTo(StationRig.Screen(stroke % 2 == 0 ? -1.1f : 1.7f, 0.7f));
+            t.MoveTo(t.Screen(stroke % 2 == 0 ? -1.1f : 1.7f, 0.7f));
         }
         t.Release();
         // The first stroke may start from a place just counted; every later one spans the box.
