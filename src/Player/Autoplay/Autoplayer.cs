@@ -1,5 +1,6 @@
 using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
+using Sugarplum.Scenes;
 
 namespace Sugarplum.Player.Autoplay;
 
@@ -19,43 +20,28 @@ public sealed class Autoplayer
         finger = new Finger(host);
     }
 
-    /// <summary>Plays the roads; false when a road that has an autoplay got stuck.</summary>
+    /// <summary>Plays the roads one after another; false when one of them got stuck.</summary>
     public bool Play(IReadOnlyList<Road> roads)
     {
-        bool complete = true;
         host.Scenes.LoadNow(BuildIndex.Startup);
         if (!new StartupPlay(host, finger, narrator).Run())
         {
             return false;
         }
-        var hub = new HubPlay(host, finger, narrator);
+        var context = new RoadContext(host, finger, narrator, snapshots, new HubPlay(host, finger, narrator));
+        bool complete = true;
         foreach (var road in roads)
         {
-            if (road == Road.Makeover)
-            {
-                complete &= new Makeover.MakeoverRoad(host, finger, narrator, snapshots, hub).Run();
-                continue;
-            }
-            if (road == Road.Kitchen)
-            {
-                complete &= new Kitchen.KitchenMenuRoad(host, finger, narrator, snapshots).Run();
-                continue;
-            }
-            if (hub.Enter(road))
-            {
-                complete &= road switch
-                {
-                    Road.Dream => new DollCake.DreamRoad(host, finger, narrator, snapshots).Play(),
-                    _ => NoAutoplay(road),
-                };
-            }
+            complete &= RoadOf(road, context).Play().Outcome == PlayOutcome.Complete;
         }
         return complete;
     }
 
-    private bool NoAutoplay(Road road)
+    private static IRoad RoadOf(Road road, RoadContext context) => road switch
     {
-        narrator.Say($"road {HubPlay.RoadName(road)}: reached scene {host.Scenes.ActiveSceneIndex} \"{host.Scenes.ActiveSceneName}\"; no autoplay for it yet; road ends");
-        return true;
-    }
+        Road.Dream => new DollCake.DreamRoad(context),
+        Road.Makeover => new Makeover.MakeoverRoad(context),
+        Road.Kitchen => new Kitchen.KitchenMenuRoad(context),
+        _ => throw new ArgumentOutOfRangeException(nameof(road), road, "no road plays this mode"),
+    };
 }

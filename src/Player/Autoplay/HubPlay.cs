@@ -5,10 +5,10 @@ using Sugarplum.Scenes;
 namespace Sugarplum.Player.Autoplay;
 
 /// <summary>
-/// One road from the home screen: press the mode's button when it is unlocked and follow the loading scene's
-/// router to the mode's first scene.
+/// The home screen's part of every road: earn the unlock of a mode that is locked behind a rewarded video,
+/// press the mode's button once it is unlocked and follow the loading scene's router to the mode's first scene.
 /// </summary>
-public sealed class HubPlay
+public sealed partial class HubPlay
 {
     // Long enough for the title to come in and the home screen's snapshot to be taken.
     private const double TitleSettleSeconds = 1.5;
@@ -47,7 +47,7 @@ public sealed class HubPlay
         var button = host.Find(ButtonOf(road));
         if (!Finger.IsPressable(button))
         {
-            narrator.Say($"road {name}: {ButtonOf(road)} is locked; skipped");
+            narrator.Say($"road {name}: {ButtonOf(road)} is locked; road ends");
             return false;
         }
         narrator.Say($"road {name}: pressing {ButtonOf(road)}");
@@ -60,13 +60,6 @@ public sealed class HubPlay
         if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex != BuildIndex.Loading, RouterLimitSeconds))
         {
             narrator.Say($"road {name}: the router kept the loading scene on its full bar; road ends");
-            return false;
-        }
-        if (host.Scenes.FindOfType<ScenePlaceholder>() is { } placeholder)
-        {
-            // Stay long enough for the scene's snapshot.
-            host.RunFor(Snapshots.Delay + 0.1);
-            narrator.Say($"road {name}: the router opened scene {host.Scenes.ActiveSceneIndex} \"{placeholder.SceneName}\", which is not built yet; road ends");
             return false;
         }
         return true;

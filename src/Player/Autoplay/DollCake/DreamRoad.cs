@@ -4,27 +4,32 @@ using Sugarplum.Platform;
 namespace Sugarplum.Player.Autoplay.DollCake;
 
 /// <summary>
-/// The doll-cake story from its first scene: each scene the router opens is played by its station plays,
+/// The doll-cake story from the home screen: each scene the router opens is played by its station plays,
 /// phase after phase, until the story returns home or its plays run out.
 /// </summary>
-public sealed class DreamRoad
+public sealed class DreamRoad : IRoad
 {
     private const double RouterLimitSeconds = 10;
 
     private readonly GameHost host;
     private readonly Narrator narrator;
+    private readonly HubPlay hub;
     private readonly DreamPlays plays;
 
-    public DreamRoad(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots = null)
+    public DreamRoad(RoadContext context)
     {
-        this.host = host;
-        this.narrator = narrator;
-        plays = DreamPlays.Create(host, finger, narrator, snapshots);
+        host = context.Host;
+        narrator = context.Narrator;
+        hub = context.Hub;
+        plays = DreamPlays.Create(host, context.Finger, narrator, context.Snapshots);
     }
 
-    /// <summary>Plays from the story's first scene; true when the road completes, false with a line saying why.</summary>
-    public bool Play()
+    public PlayResult Play()
     {
+        if (!hub.Enter(Road.Dream))
+        {
+            return PlayResult.Stuck("the hub did not open the story");
+        }
         while (true)
         {
             if (host.Scenes.LoadPending)
@@ -40,7 +45,7 @@ public sealed class DreamRoad
             if (scene == BuildIndex.Home)
             {
                 narrator.Say("road dream: back on the home screen; road complete");
-                return true;
+                return PlayResult.Complete;
             }
             if (plays.For(scene) is not { } phases)
             {
@@ -54,7 +59,7 @@ public sealed class DreamRoad
                 {
                     return Stuck($"a fault was logged in scene {scene}: {fault.Text}");
                 }
-                if (last.Outcome == PlayOutcome.Stuck)
+                if (last.IsStuck)
                 {
                     return Stuck($"scene {scene} \"{host.Scenes.ActiveSceneName}\": {last.Reason}");
                 }
@@ -68,14 +73,14 @@ public sealed class DreamRoad
                 // Stay long enough for the scene's snapshot.
                 host.RunFor(Snapshots.Delay + 0.1);
                 narrator.Say($"road dream: scene {scene} \"{host.Scenes.ActiveSceneName}\" is played as far as the road goes; road complete");
-                return true;
+                return PlayResult.Complete;
             }
         }
     }
 
-    private bool Stuck(string reason)
+    private PlayResult Stuck(string reason)
     {
         narrator.Say("road dream: stuck: " + reason);
-        return false;
+        return PlayResult.Stuck(reason);
     }
 }

@@ -14,7 +14,7 @@ namespace Sugarplum.Player.Autoplay.Kitchen;
 /// asks for, tap it; otherwise let a station work towards an asked-for dish; watch the customers come and go
 /// until the result panel opens.
 /// </summary>
-public sealed class KitchenLevelPlay
+public sealed class KitchenLevelPlay : IStationPlay
 {
     // Enough for the slowest level: 20 customers called 25 s apart, the last one's patience and the end's wait.
     private const double LevelLimitSeconds = 900;
@@ -45,8 +45,8 @@ public sealed class KitchenLevelPlay
         this.snapshots = snapshots;
     }
 
-    /// <summary>Plays the active kitchen scene's level to its result panel; false (with the reason said) when it does not get there.</summary>
-    public bool Run()
+    /// <summary>Plays the active kitchen scene's level to its result panel; stuck (with the reason said) when it does not get there.</summary>
+    public PlayResult Play()
     {
         string kitchen = host.Scenes.ActiveSceneName;
         var stations = KitchenStationPlays.Create(host, finger, narrator);
@@ -61,7 +61,7 @@ public sealed class KitchenLevelPlay
             if (host.Log.Errors.Count() > faults)
             {
                 narrator.Say($"kitchen {kitchen}: a fault was logged; road ends");
-                return false;
+                return PlayResult.Stuck("a fault was logged in " + kitchen);
             }
             if (Outcome() is { } outcome)
             {
@@ -69,7 +69,7 @@ public sealed class KitchenLevelPlay
                 // Let the panel's pop and the particles show in the picture.
                 host.RunFor(0.5);
                 snapshots?.TakeNow(kitchen + "-end");
-                return true;
+                return PlayResult.PhaseDone;
             }
             Watch();
             if (!Serve())
@@ -85,7 +85,7 @@ public sealed class KitchenLevelPlay
             host.RunFor(LookSeconds);
         }
         narrator.Say($"kitchen {kitchen}: no result panel after {LevelLimitSeconds} s of play; road ends");
-        return false;
+        return PlayResult.Stuck($"no result panel in {kitchen} after {LevelLimitSeconds} s of play");
     }
 
     private string? Outcome()

@@ -11,7 +11,7 @@ namespace Sugarplum.Player.Autoplay.Kitchen;
 /// played to its end with the coins picked up, Next to the next level, a purchase in the shop where something
 /// is for sale and the wallet covers it, and Home.
 /// </summary>
-public sealed class KitchenMenuRoad
+public sealed class KitchenMenuRoad : IRoad
 {
     /// <summary>The kitchens in the order the road visits them; the pizza kitchen comes before the fish kitchen, whose keys it shares.</summary>
     public static readonly (string Scene, string Button, string Prefix)[] Kitchens =
@@ -22,30 +22,39 @@ public sealed class KitchenMenuRoad
         ("DonutKitchen", "DonutBtn", "donut_"),
     };
 
+    private static readonly UnlockLines Unlocking = new(
+        "road kitchen: ",
+        "the kitchen is unlocked already",
+        _ => "the kitchen is locked; pressing its lock badge for a rewarded video",
+        "the video paid out; the kitchen is unlocked");
+
     // Long enough for each scene's start snapshot, taken a little after it loads.
     private const double Dwell = Snapshots.Delay + 0.2;
     private const double LoadLimit = 10;
-    private const double VideoLimit = 30;
     private const int Attempts = 3;
 
     private readonly GameHost host;
     private readonly Finger finger;
     private readonly Narrator narrator;
     private readonly Snapshots? snapshots;
+    private readonly HubPlay hub;
+    private string? stuck;
 
-    public KitchenMenuRoad(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots)
+    public KitchenMenuRoad(RoadContext context)
     {
-        this.host = host;
-        this.finger = finger;
-        this.narrator = narrator;
-        this.snapshots = snapshots;
+        host = context.Host;
+        finger = context.Finger;
+        narrator = context.Narrator;
+        snapshots = context.Snapshots;
+        hub = context.Hub;
     }
 
-    /// <summary>Plays the road; false, with the reason said, where it cannot go on.</summary>
-    public bool Run()
+    public PlayResult Play() => PlayKitchens() ? PlayResult.Complete : PlayResult.Stuck(stuck ?? "the road did not reach its end");
+
+    private bool PlayKitchens()
     {
-        var hub = new HubPlay(host, finger, narrator);
-        bool unlocked = UnlockOnHub();
+        // The hub's kitchen button stays locked until a rewarded video has been watched through its lock badge.
+        bool unlocked = hub.Unlock(Road.Kitchen, Unlocking);
         snapshots?.TakeNow("home-end");
         if (!unlocked || !hub.Enter(Road.Kitchen))
         {
@@ -64,36 +73,6 @@ public sealed class KitchenMenuRoad
         }
         narrator.Say("road kitchen: every kitchen played; road ends on the kitchen menu");
         return true;
-    }
-
-    // The hub's kitchen button stays locked until a rewarded video has been watched through its lock badge.
-    private bool UnlockOnHub()
-    {
-        HubPlay.GoHome(host);
-        host.RunFor(Dwell);
-        var kitchen = host.Find(HubPlay.ButtonOf(Road.Kitchen));
-        if (Finger.IsPressable(kitchen))
-        {
-            narrator.Say("road kitchen: the kitchen is unlocked already");
-            return true;
-        }
-        double end = host.Clock.Seconds + VideoLimit;
-        while (host.Clock.Seconds < end)
-        {
-            var badge = kitchen?.GetChild(0);
-            if (badge is null || !badge.ActiveInHierarchy)
-            {
-                break;
-            }
-            narrator.Say("road kitchen: the kitchen is locked; pressing its lock badge for a rewarded video");
-            finger.Tap(badge);
-            if (host.RunUntil(() => Finger.IsPressable(kitchen), 8))
-            {
-                narrator.Say("road kitchen: the video paid out; the kitchen is unlocked");
-                return true;
-            }
-        }
-        return Finger.IsPressable(kitchen);
     }
 
     private bool PlayKitchen(string scene, string button, string prefix)
@@ -125,8 +104,9 @@ public sealed class KitchenMenuRoad
         bool passed = false;
         for (int attempt = 1; attempt <= Attempts && !passed; attempt++)
         {
-            if (!new KitchenLevelPlay(host, finger, narrator, snapshots).Run())
+            if (new KitchenLevelPlay(host, finger, narrator, snapshots).Play() is { IsStuck: true } level)
             {
+                stuck = level.Reason;
                 return false;
             }
             PickUpCoins();
@@ -265,6 +245,7 @@ public sealed class KitchenMenuRoad
 
     private bool Stop(string reason)
     {
+        stuck = reason;
         narrator.Say("road kitchen: " + reason + "; road ends");
         return false;
     }

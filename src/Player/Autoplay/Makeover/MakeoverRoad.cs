@@ -1,5 +1,3 @@
-using Sugarplum.Platform;
-
 namespace Sugarplum.Player.Autoplay.Makeover;
 
 /// <summary>
@@ -7,59 +5,41 @@ namespace Sugarplum.Player.Autoplay.Makeover;
 /// rewarded video earns the unlock (a later run finds it unlocked); then the girl choice, the spa, the makeup,
 /// the jewellery and the dress-up station with its picture, and Home.
 /// </summary>
-public sealed class MakeoverRoad
+public sealed class MakeoverRoad : IRoad
 {
-    private const double VideoLimitSeconds = 15;
+    private static readonly UnlockLines Unlocking = new(
+        "makeover: ",
+        "the salon is unlocked already",
+        attempt => $"presses the salon's lock badge (attempt {attempt}) and watches the rewarded video",
+        "the video earned the unlock");
 
     private readonly SalonPlay play;
     private readonly HubPlay hub;
 
-    public MakeoverRoad(GameHost host, Finger finger, Narrator narrator, Snapshots? snapshots, HubPlay hub)
+    public MakeoverRoad(RoadContext context)
     {
-        this.hub = hub;
-        play = new SalonPlay(host, new SalonTouch(host, finger), narrator, snapshots);
+        hub = context.Hub;
+        play = new SalonPlay(context.Host, new SalonTouch(context.Host, context.Finger), context.Narrator, context.Snapshots);
     }
 
-    /// <summary>Plays the road to its end; false, with the reason said, when it got stuck.</summary>
-    public bool Run()
+    public PlayResult Play()
     {
-        if (!Unlock() || !hub.Enter(Road.Makeover))
+        if (!hub.Unlock(Road.Makeover, Unlocking))
         {
-            return play.Stuck is null ? play.Fail("the hub did not open the salon") : false;
+            return play.Result(play.Fail("the rewarded video never unlocked the salon"));
         }
-        foreach (var station in Stations.Plays)
+        if (!hub.Enter(Road.Makeover))
         {
-            if (!station(play))
+            return play.Result(play.Fail("the hub did not open the salon"));
+        }
+        foreach (var station in Stations.Create(play))
+        {
+            if (station.Play() is { IsStuck: true } stuck)
             {
-                return false;
+                return stuck;
             }
         }
         play.Say("road complete");
-        return true;
-    }
-
-    private bool Unlock()
-    {
-        var host = play.Host;
-        HubPlay.GoHome(host);
-        host.RunFor(1.5);
-        var button = host.Find(HubPlay.ButtonOf(Road.Makeover));
-        if (Finger.IsPressable(button))
-        {
-            play.Say("the salon is unlocked already");
-            return true;
-        }
-        for (int attempt = 1; attempt <= 3; attempt++)
-        {
-            var badge = button?.GetChild(0);
-            play.Say($"presses the salon's lock badge (attempt {attempt}) and watches the rewarded video");
-            play.Touch.PressButton(badge);
-            if (play.WaitFor(() => Finger.IsPressable(host.Find(HubPlay.ButtonOf(Road.Makeover))), VideoLimitSeconds))
-            {
-                play.Say("the video earned the unlock");
-                return true;
-            }
-        }
-        return play.Fail("the rewarded video never unlocked the salon");
+        return PlayResult.Complete;
     }
 }

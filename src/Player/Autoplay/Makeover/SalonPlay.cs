@@ -43,6 +43,9 @@ public sealed class SalonPlay
         return false;
     }
 
+    /// <summary>A station's end as a play's result: left once it led on, else stuck with the reason noted.</summary>
+    public PlayResult Result(bool ledOn) => ledOn ? PlayResult.Left : PlayResult.Stuck(Stuck ?? "the station did not lead on");
+
     public bool WaitFor(Func<bool> condition, double seconds = StationLimit) => Host.RunUntil(condition, seconds);
 
     /// <summary>A toolkit button that a tap would reach now: its button, collider and drawing switched on.</summary>
@@ -99,7 +102,25 @@ public sealed class SalonPlay
         return item.Name;
     }
 
-    /// <summary>Takes the scene's closing snapshot, then waits for the next scene to open.</summary>
+    /// <summary>Opens each category in turn and picks its first free item, letting the look settle after each; false when one offers none.</summary>
+    public bool PickEach(params string[] icons)
+    {
+        foreach (var icon in icons)
+        {
+            if (PickFrom(icon) is null)
+            {
+                return false;
+            }
+            Touch.Wait(1.2);
+        }
+        return true;
+    }
+
+    /// <summary>The shown children of the spot holder <paramref name="group"/>, or none when it is not there.</summary>
+    public List<SceneObject> ShowingSpots(string group) =>
+        Host.Find(group) is { } g ? g.Children.Where(c => c.ActiveSelf).ToList() : new List<SceneObject>();
+
+    /// <summary>Waits for the scene <paramref name="index"/> to open.</summary>
     public bool LeaveFor(int index, double seconds = 5)
     {
         if (!WaitFor(() => Host.Scenes.ActiveSceneIndex == index, seconds))

@@ -1,0 +1,64 @@
+using Sugarplum.Frame.Routing;
+using Sugarplum.Player.Autoplay;
+using Sugarplum.Scenes;
+using Sugarplum.TestKit;
+
+namespace Sugarplum.Player.Tests.Roads;
+
+/// <summary>
+/// Roads that cannot go on from the home screen: each stops with a line saying why and counts as stuck, so the
+/// player's run does not end as complete.
+/// </summary>
+public class RoadStopTests
+{
+    public static TheoryData<Road, string, string> ModeButtonGone => new()
+    {
+        { Road.Dream, "Doll_Cake", "autoplay: road dream: Doll_Cake is locked; road ends" },
+        { Road.Makeover, "Makeover", "autoplay: makeover: the rewarded video never unlocked the salon; road ends" },
+        { Road.Kitchen, "Kitchen", "autoplay: road kitchen: the kitchen mode did not open from the home screen; road ends" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ModeButtonGone))]
+    public void ARoadWhoseModeButtonIsNotOnTheHomeScreenIsStuck(Road road, string button, string line)
+    {
+        using var t = new TestHost(frameTime: 1.0 / 60.0, buildList: GameScenes.CreateBuildList());
+        t.Host.Scenes.SceneLoaded += entry =>
+        {
+            if (entry.Index == BuildIndex.Home)
+            {
+                t.Host.Find(button)?.SetActive(false);
+            }
+        };
+
+        var (complete, printed) = Play(t, road);
+
+        Assert.False(complete, printed);
+        Assert.Contains(line, printed);
+        Assert.Equal(BuildIndex.Home, t.Host.Scenes.ActiveSceneIndex);
+    }
+
+    [Theory]
+    [InlineData(Road.Makeover, "presses the salon's lock badge (attempt ", "makeover: the rewarded video never unlocked the salon; road ends")]
+    [InlineData(Road.Kitchen, "pressing its lock badge for a rewarded video", "road kitchen: the kitchen mode did not open from the home screen; road ends")]
+    public void AModeWhoseRewardedVideoNeverPaysIsTriedAFewTimesAndItsRoadIsStuck(Road road, string pressing, string line)
+    {
+        // The test host's advertising fills nothing unless a test asks it to, so no video ever pays.
+        using var t = new TestHost(frameTime: 1.0 / 60.0, buildList: GameScenes.CreateBuildList());
+
+        var (complete, printed) = Play(t, road);
+
+        Assert.False(complete, printed);
+        Assert.Equal(3, printed.Split('\n').Count(l => l.Contains(pressing, StringComparison.Ordinal)));
+        Assert.Contains(line, printed);
+        Assert.Equal(BuildIndex.Home, t.Host.Scenes.ActiveSceneIndex);
+    }
+
+    private static (bool Complete, string Printed) Play(TestHost t, Road road)
+    {
+        GameSprites.Register(t.Host.Sprites);
+        var printed = new StringWriter();
+        bool complete = new Autoplayer(t.Host, new Narrator(t.Host, printed)).Play(new[] { road });
+        return (complete, printed.ToString());
+    }
+}
