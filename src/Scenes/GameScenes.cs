@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Scenes;
@@ -48,10 +49,10 @@ public static class GameScenes
         Add(list, 18, "MainMenu", Kitchen.KitchenMenuScene.Build);
         Add(list, 19, "SelectionBurger", Kitchen.LevelSelectionScene.Build);
         Add(list, 20, "BurgerLoading", Kitchen.KitchenLoadingScene.Build);
-        Add(list, 21, "Burger", s => Kitchen.KitchenScene.Build(s, "Burger"));
-        Add(list, 22, "FishKitchen", s => Kitchen.KitchenScene.Build(s, "FishKitchen"));
-        Add(list, 23, "PizzaKitchen", s => Kitchen.KitchenScene.Build(s, "PizzaKitchen"));
-        Add(list, 24, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
+        AddKitchen(list, 21, KitchenRow.Burger);
+        AddKitchen(list, 22, KitchenRow.Fish);
+        AddKitchen(list, 23, KitchenRow.Pizza);
+        AddKitchen(list, 24, KitchenRow.Donut);
         list.Add(CreamWipe, CreamWipeScene.Build);
         list.Add(AdsTest, AdsTestScene.Build);
         list.Add(DollCake.StirringTestScene.Name, DollCake.StirringTestScene.Build);
@@ -68,4 +69,7 @@ public static class GameScenes
             throw new InvalidOperationException($"Scene '{name}' landed at build index {added}, expected {index}.");
         }
     }
+
+    private static void AddKitchen(BuildList list, int index, KitchenRow kitchen) =>
+        Add(list, index, kitchen.Scene, s => Kitchen.KitchenScene.Build(s, kitchen));
 }

@@ -48,7 +48,7 @@ public partial class PlaceHolderManager
         int hearts = Host.Scenes.FindOfType<CharacterManager>()?.TargetHeart ?? 0;
         KitchenObjects.SetText(Host, "TargetCoin", HeartText(hearts));
         binFlag = false;
-        if (Host.Scenes.ActiveSceneName == "Burger")
+        if (KitchenRow.Of(Host.Scenes.ActiveSceneName) is { CounterFillsGlasses: true })
         {
             StartSequence(FillGlass1());
             StartSequence(FillGlass2());
