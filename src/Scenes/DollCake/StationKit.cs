@@ -4,7 +4,7 @@ using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Scenes.DollCake;
 
-/// <summary>The second half's own short form beside the scene kit's: an object the finger picks up.</summary>
+/// <summary>The cake stations' own short form beside the scene kit's: an object the finger picks up.</summary>
 internal static class StationKit
 {
     /// <summary>A sprite object with a box collider fitted to its sprite, ready for a drag component.</summary>
