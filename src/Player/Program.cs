@@ -1,4 +1,5 @@
 using Sugarplum.Platform;
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Player.Autoplay;
@@ -24,6 +25,7 @@ var host = new GameHost(new HostOptions
     BuildList = GameScenes.CreateBuildList(),
     ScriptedAdvertising = false,
     PicturesFolder = Path.Combine(options.DataDir, "Pictures"),
+    Rasterizer = new SkiaRasterizer(),
 });
 GameSprites.Register(host.Sprites);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Platform;
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Scenes;
@@ -25,6 +26,7 @@ public sealed class TestHost
             Settings = Settings,
             BuildList = buildList,
             ScriptedAdvertising = true,
+            Rasterizer = new SkiaRasterizer(),
         });
     }
 

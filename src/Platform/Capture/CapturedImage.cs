@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sugarplum.Platform.Capture;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Sugarplum.Platform.Capture;
 /// </summary>
 public sealed class CapturedImage
 {
-    // Rows are kept top row first, the order PNG files and Skia bitmaps use.
+    // Rows are kept top row first, the order PNG files and drawing libraries use.
     private readonly byte[] rgb;
 
     /// <summary>Creates an image of the given size filled with <paramref name="fill"/> (black when omitted).</summary>
@@ -55,87 +53,34 @@ public sealed class CapturedImage
     }
 
     /// <summary>The image as a PNG file (8-bit RGB, no alpha).</summary>
-    public byte[] EncodePng()
-    {
-        using var bitmap = ToBitmap();
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100)
-            ?? throw new InvalidOperationException("The PNG encoder gave no data.");
-        return data.ToArray();
-    }
+    public byte[] EncodePng() => PngEncoder.Encode(Width, Height, rgb);
 
-    /// <summary>Writes the image as a PNG file at <paramref name="path"/>, creating its folder; IO errors are thrown.</summary>
-    public void WriteSnapshot(string path)
-    {
-        var png = EncodePng();
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-        }
-        File.WriteAllBytes(path, png);
-    }
+    /// <summary>
+    /// Writes the image as a PNG file at <paramref name="path"/>, creating its folder. The file appears whole or
+    /// not at all: it is written beside its place under another name and then renamed, and a write that fails
+    /// (a full disk) removes what it wrote. IO errors are thrown.
+    /// </summary>
+    public void WriteSnapshot(string path) => SnapshotFile.Write(path, EncodePng(), SnapshotFile.Create);
 
-    /// <summary>Decodes a PNG (or any image Skia reads); alpha is dropped. Null when the bytes are not an image.</summary>
-    public static CapturedImage? FromPng(ReadOnlySpan<byte> encoded)
+    /// <summary>
+    /// An image of <paramref name="width"/> x <paramref name="height"/> from RGBA pixels, the top row first, as
+    /// a rasterizer draws them; alpha is dropped.
+    /// </summary>
+    public static CapturedImage FromRgba(int width, int height, ReadOnlySpan<byte> rgba)
     {
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = data is null ? null : SKCodec.Create(data);
-        if (codec is null)
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
         {
-            return null;
+            throw new ArgumentException($"{width} x {height} RGBA pixels take {width * height * 4} bytes, not {rgba.Length}.", nameof(rgba));
         }
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = SKBitmap.Decode(codec, info);
-        return bitmap is null ? null : FromBitmap(bitmap);
-    }
-
-    /// <summary>Copies an RGBA bitmap's colour channels.</summary>
-    internal static CapturedImage FromBitmap(SKBitmap bitmap)
-    {
-        if (bitmap.ColorType != SKColorType.Rgba8888)
+        var image = new CapturedImage(width, height);
+        var target = image.rgb.AsSpan();
+        for (int s = 0, d = 0; d < target.Length; s += 4, d += 3)
         {
-            using var converted = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-            if (!bitmap.CopyTo(converted, SKColorType.Rgba8888))
-            {
-                throw new InvalidOperationException("The bitmap could not be converted to RGBA.");
-            }
-            return FromBitmap(converted);
-        }
-        var image = new CapturedImage(bitmap.Width, bitmap.Height);
-        var source = bitmap.GetPixelSpan();
-        int rowBytes = bitmap.RowBytes;
-        for (int row = 0; row < bitmap.Height; row++)
-        {
-            int s = row * rowBytes;
-            int d = row * bitmap.Width * 3;
-            for (int x = 0; x < bitmap.Width; x++, s += 4, d += 3)
-            {
-                image.rgb[d] = source[s];
-                image.rgb[d + 1] = source[s + 1];
-                image.rgb[d + 2] = source[s + 2];
-            }
+            target[d] = rgba[s];
+            target[d + 1] = rgba[s + 1];
+            target[d + 2] = rgba[s + 2];
         }
         return image;
-    }
-
-    private SKBitmap ToBitmap()
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque));
-        var target = bitmap.GetPixelSpan();
-        int rowBytes = bitmap.RowBytes;
-        for (int row = 0; row < Height; row++)
-        {
-            int s = row * Width * 3;
-            int d = row * rowBytes;
-            for (int x = 0; x < Width; x++, s += 3, d += 4)
-            {
-                target[d] = rgb[s];
-                target[d + 1] = rgb[s + 1];
-                target[d + 2] = rgb[s + 2];
-                target[d + 3] = 255;
-            }
-        }
-        return bitmap;
     }
 
     private int Offset(int x, int y)

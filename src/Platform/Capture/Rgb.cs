@@ -16,5 +16,6 @@ public readonly record struct Rgb(byte R, byte G, byte B)
     /// <inheritdoc />
     public override string ToString() => $"#{R:X2}{G:X2}{B:X2}";
 
-    internal static byte ToByte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
+    /// <summary>The byte nearest to a channel from 0 to 1 (clamped).</summary>
+    public static byte ToByte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
 }

@@ -1,3 +1,4 @@
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
 
@@ -29,4 +30,7 @@ public sealed class HostOptions
 
     /// <summary>True for scripted advertising networks that fill only when a test says so; false for the player's simulated ones.</summary>
     public bool ScriptedAdvertising { get; init; } = true;
+
+    /// <summary>What draws the screen's captures; without one, captures cannot be taken (see <see cref="ScreenCapture.Capture"/>).</summary>
+    public IScreenRasterizer? Rasterizer { get; init; }
 }

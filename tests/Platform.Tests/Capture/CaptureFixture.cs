@@ -13,7 +13,7 @@ internal static class CaptureFixture
 
     public static GameHost Host(Action<SceneBuilder> build)
     {
-        var host = new GameHost(new HostOptions { FrameTime = 0.01 });
+        var host = new GameHost(new HostOptions { FrameTime = 0.01, Rasterizer = new SkiaRasterizer() });
         host.Screen.ClearColor = new Color(10 / 255f, 20 / 255f, 30 / 255f);
         host.Scenes.LoadFixture(build);
         return host;

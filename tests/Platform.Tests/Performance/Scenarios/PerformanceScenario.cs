@@ -14,7 +14,7 @@ internal abstract class PerformanceScenario
 
     protected PerformanceScenario(Action<SceneBuilder> build)
     {
-        Host = new GameHost(new HostOptions { FrameTime = 1.0 / 60 });
+        Host = new GameHost(new HostOptions { FrameTime = 1.0 / 60, Rasterizer = new Platform.Capture.SkiaRasterizer() });
         Host.Scenes.LoadFixture(build);
     }
 

@@ -1,7 +1,6 @@
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 
-namespace Sugarplum.Platform.Capture;
+namespace Sugarplum.Platform.Rendering.Display;
 
 /// <summary>A sprite of the world waiting to be drawn, with the keys it is sorted by.</summary>
 internal readonly record struct WorldDrawable(

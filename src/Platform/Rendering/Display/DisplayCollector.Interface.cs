@@ -1,0 +1,121 @@
+using System.Numerics;
+using Sugarplum.Platform.Input;
+using Sugarplum.Platform.UI;
+
+namespace Sugarplum.Platform.Rendering.Display;
+
+internal sealed partial class DisplayCollector
+{
+    // Neighbouring elements mostly sit in the same scroll lists: their clips are written once and shared.
+    private readonly List<ScrollList> chain = new();
+    private readonly List<ScrollList> lastChain = new();
+    private int lastFirstClip;
+    private int lastClipCount;
+    private bool lastChainShown;
+
+    private void AddInterface(DisplayList list, UIRect element)
+    {
+        if (element.Size.X <= 0f || element.Size.Y <= 0f || !TryMap(element, out var m) || !TryClips(list, element, out int firstClip, out int clipCount))
+        {
+            return;
+        }
+        var rect = DisplayRect.Centred(element.Size.X, element.Size.Y);
+        switch (element)
+        {
+            case UIImage image:
+                AddQuad(list, element.Owner, m, rect, image.Sprite, image.Color, image.FillAmount, firstClip, clipCount);
+                break;
+            case RawImage raw:
+                AddQuad(list, element.Owner, m, rect, raw.Texture, Color.White, 1f, firstClip, clipCount);
+                break;
+            case UIText { Text: { Length: > 0 } text }:
+                var centre = m.Map(0f, 0f);
+                float size = TextSizeFor(Vector2.Distance(centre, m.Map(0f, rect.Y1)) * 2f);
+                int firstLine = list.NextLine;
+                int lineCount = AddTextLines(list, text, size, centre);
+                list.Add(new DisplayItem
+                {
+                    Kind = DisplayItemKind.Text,
+                    Transform = m,
+                    Rect = rect,
+                    Fill = 1f,
+                    Tint = Color.White,
+                    Paint = Color.Clear,
+                    FontSize = size,
+                    TextColor = Color.Black,
+                    FirstLine = firstLine,
+                    LineCount = lineCount,
+                    FirstClip = firstClip,
+                    ClipCount = clipCount,
+                    Owner = element.Owner,
+                });
+                break;
+        }
+    }
+
+    private static bool TryMap(UIRect element, out Affine2D map)
+    {
+        var s = element.ScreenMap;
+        return Affine2D.TryFromScreen(s.Origin, s.AxisX, s.AxisY, Camera.ScreenHeight, out map);
+    }
+
+    /// <summary>
+    /// The clips of every scroll list whose content holds the element; false when one of them is flattened to
+    /// nothing, so that nothing of the element shows.
+    /// </summary>
+    private bool TryClips(DisplayList list, UIRect element, out int first, out int count)
+    {
+        chain.Clear();
+        for (var p = element.Owner.Parent; p is not null; p = p.Parent)
+        {
+            if (ScrollList.Clipping(p, element.Owner) is { } clipping)
+            {
+                chain.Add(clipping);
+            }
+        }
+        first = 0;
+        count = 0;
+        if (chain.Count == 0)
+        {
+            return true;
+        }
+        if (!SameLists(chain, lastChain))
+        {
+            lastChain.Clear();
+            lastChain.AddRange(chain);
+            lastChainShown = true;
+            lastFirstClip = 0;
+            lastClipCount = 0;
+            foreach (var viewport in chain)
+            {
+                if (!TryMap(viewport, out var m))
+                {
+                    lastChainShown = false;
+                    break;
+                }
+                int at = list.AddClip(new DisplayClip(m, DisplayRect.Centred(viewport.Size.X, viewport.Size.Y)));
+                lastFirstClip = lastClipCount == 0 ? at : lastFirstClip;
+                lastClipCount++;
+            }
+        }
+        first = lastFirstClip;
+        count = lastClipCount;
+        return lastChainShown;
+    }
+
+    private static bool SameLists(List<ScrollList> a, List<ScrollList> b)
+    {
+        if (a.Count != b.Count)
+        {
+            return false;
+        }
+        for (int i = 0; i < a.Count; i++)
+        {
+            if (!ReferenceEquals(a[i], b[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+}

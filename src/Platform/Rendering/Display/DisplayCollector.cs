@@ -1,0 +1,79 @@
+using Sugarplum.Platform.UI;
+
+namespace Sugarplum.Platform.Rendering.Display;
+
+/// <summary>
+/// Fills a host's display list from its scene model as it stands: every enabled sprite renderer and toolkit
+/// sprite with a sprite on an active object, sorted by draw order, then depth, then object order; then the
+/// UI in object order, world-space elements before canvas ones. Its working lists are kept between frames.
+/// </summary>
+internal sealed partial class DisplayCollector
+{
+    private readonly GameHost host;
+    private readonly List<WorldDrawable> world = new();
+    private readonly List<UIRect> worldUI = new();
+    private readonly List<UIRect> canvasUI = new();
+
+    public DisplayCollector(GameHost host) => this.host = host;
+
+    /// <summary>Fills <paramref name="list"/> with the current frame over <paramref name="clear"/>.</summary>
+    public void Collect(DisplayList list, Color clear)
+    {
+        list.Reset(clear);
+        Gather();
+        var camera = host.MainCamera;
+        foreach (var d in world)
+        {
+            AddWorldSprite(list, camera, d);
+        }
+        foreach (var element in worldUI)
+        {
+            AddInterface(list, element);
+        }
+        foreach (var element in canvasUI)
+        {
+            AddInterface(list, element);
+        }
+        world.Clear();
+        worldUI.Clear();
+        canvasUI.Clear();
+        lastChain.Clear();
+    }
+
+    private void Gather()
+    {
+        int order = 0;
+        var objects = host.Scenes.ObjectOrder();
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.IsGone || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+            var components = o.Components;
+            for (int k = 0; k < components.Count; k++)
+            {
+                var c = components[k];
+                if (c.IsGone || !c.Enabled)
+                {
+                    continue;
+                }
+                switch (c)
+                {
+                    case SpriteRenderer { Sprite: { } s } r:
+                        world.Add(new WorldDrawable(o.Transform, s, r.Color, r.FlipX, r.FlipY, r.SortingOrder, o.Transform.Position.Z, order++));
+                        break;
+                    case ToolkitSprite { Sprite: { } s } t:
+                        world.Add(new WorldDrawable(o.Transform, s, t.Color, false, false, t.SortingOrder, o.Transform.Position.Z, order++));
+                        break;
+                    // Buttons and scroll lists take presses only; what they look like is the images on their objects.
+                    case UIImage or RawImage or UIText:
+                        (((UIRect)c).OnCanvas ? canvasUI : worldUI).Add((UIRect)c);
+                        break;
+                }
+            }
+        }
+        world.Sort();
+    }
+}
