@@ -12,11 +12,16 @@ namespace Sugarplum.WebPlayer.Browser;
 internal static partial class PageExports
 {
     private static PageSession? session;
+    private static PageCanvas? canvas;
+
+    // Set when the canvas was cleared by a resize: the next callback draws even if no game frame is due.
+    private static bool redraw;
 
     [JSExport]
     public static void Start(string query, double windowWidth, double windowHeight, double pixelRatio)
     {
-        session = new PageSession(PageOptions.FromQuery(query), new BrowserStorage(), new BrowserOutput());
+        canvas = new PageCanvas();
+        session = new PageSession(PageOptions.FromQuery(query), new BrowserStorage(), new BrowserOutput(), canvas);
         Resize(windowWidth, windowHeight, pixelRatio);
     }
 
@@ -30,17 +35,21 @@ internal static partial class PageExports
         var box = Letterbox.Fit(windowWidth, windowHeight, pixelRatio);
         session.Letterbox = box;
         PageImports.Place(box.Left, box.Top, box.Width, box.Height, box.BackingWidth, box.BackingHeight);
+        redraw = true;
     }
 
     [JSExport]
     public static void Frame(double nowMs)
     {
-        if (session is null)
+        if (session is null || canvas is null)
         {
             return;
         }
-        session.Frame(nowMs);
-        FrameDrawer.Draw(session);
+        if (session.Frame(nowMs) > 0 || redraw)
+        {
+            redraw = false;
+            canvas.Draw(session.Host.Screen.CollectDisplayList(), session.Host.Pointer.CursorVisible);
+        }
     }
 
     [JSExport]

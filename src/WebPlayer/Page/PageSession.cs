@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sugarplum.Platform;
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Input;
@@ -27,7 +28,7 @@ internal sealed class PageSession
     private int eventsSeen;
     private int linesSeen;
 
-    public PageSession(PageOptions options, IBrowserStorage storage, IPageOutput output)
+    public PageSession(PageOptions options, IBrowserStorage storage, IPageOutput output, IScreenRasterizer? rasterizer = null)
     {
         this.output = output;
         this.storage = storage;
@@ -38,6 +39,7 @@ internal sealed class PageSession
             Settings = Settings,
             BuildList = GameScenes.CreateBuildList(),
             ScriptedAdvertising = false,
+            Rasterizer = rasterizer,
         });
         GameSprites.Register(Host.Sprites);
         pacer = new FramePacer(Host.Options.FrameTime, options.Speed);

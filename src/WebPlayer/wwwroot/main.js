@@ -6,7 +6,9 @@ import { createDrawer } from './draw.js';
 
 const canvas = document.getElementById('screen');
 const muteButton = document.getElementById('mute');
-const drawer = createDrawer(canvas);
+const context = canvas.getContext('2d', { alpha: false });
+const drawer = createDrawer();
+let cursorShown = true;
 
 const runtime = await dotnet.create();
 runtime.setModuleImports('sugarplum', {
@@ -17,8 +19,14 @@ runtime.setModuleImports('sugarplum', {
   download: (fileName, view) => download(fileName, view.slice()),
   console: (level, line) => (level === 2 ? console.error : level === 1 ? console.warn : console.log)(line),
   place,
-  draw: drawer.draw,
-  setCursor: visible => { canvas.style.cursor = visible ? '' : 'none'; },
+  draw: (view, epoch, added, cursorVisible) => {
+    drawer.draw(canvas, context, view, epoch, added);
+    if (cursorVisible !== cursorShown) {
+      cursorShown = cursorVisible;
+      canvas.style.cursor = cursorVisible ? '' : 'none';
+    }
+  },
+  rasterize: drawer.rasterize,
 });
 const config = runtime.getConfig();
 const exports = (await runtime.getAssemblyExports(config.mainAssemblyName)).Sugarplum.WebPlayer.Browser.PageExports;
