@@ -88,4 +88,7 @@ internal static partial class PageExports
 
     [JSExport]
     public static string? Settings() => session?.Settings.Document;
+
+    [JSExport]
+    public static string Display() => session is null ? "[]" : DisplayReport.Of(session.Host.Screen.CollectDisplayList(), session.Letterbox);
 }

@@ -100,6 +100,7 @@ window.sugarplum = Object.freeze({
   },
   sounds: () => Array.from(exports.RecentSounds()),
   settings: () => JSON.parse(exports.Settings() ?? '{}'),
+  display: () => JSON.parse(exports.Display()),
 });
 
 let faulted = false;

@@ -46,13 +46,13 @@ public sealed class GamePage
     public async Task GotoAsync(string url)
     {
         await Page.GotoAsync(url);
-        await Page.WaitForFunctionAsync("() => window.sugarplum && window.sugarplum.frame() > 1", null, new() { Timeout = 60_000 });
+        await Page.WaitForFunctionAsync("() => window.sugarplum && window.sugarplum.frame() >= 1", null, new() { Timeout = 60_000 });
     }
 
     public async Task ReloadAsync()
     {
         await Page.ReloadAsync();
-        await Page.WaitForFunctionAsync("() => window.sugarplum && window.sugarplum.frame() > 1", null, new() { Timeout = 60_000 });
+        await Page.WaitForFunctionAsync("() => window.sugarplum && window.sugarplum.frame() >= 1", null, new() { Timeout = 60_000 });
     }
 
     public async Task<(string Name, int Index)> SceneAsync()
@@ -72,6 +72,13 @@ public sealed class GamePage
 
     public async Task<Dictionary<string, int>> SettingsAsync() =>
         JsonSerializer.Deserialize<Dictionary<string, int>>(await Page.EvaluateAsync<string>("() => JSON.stringify(window.sugarplum.settings())"))!;
+
+    /// <summary>What the page draws now: the page contract's display report, item by item in drawing order.</summary>
+    public async Task<List<ShownItem>> DisplayAsync() =>
+        JsonSerializer.Deserialize<List<ShownItem>>(await Page.EvaluateAsync<string>("() => JSON.stringify(window.sugarplum.display())"), ShownItem.Json)!;
+
+    /// <summary>True when the page draws something of an object of that name.</summary>
+    public async Task<bool> DrawsAsync(string name) => (await DisplayAsync()).Exists(i => i.Object == name);
 
     public async Task<string[]> SoundsAsync() => await Page.EvaluateAsync<string[]>("() => window.sugarplum.sounds()");
 
