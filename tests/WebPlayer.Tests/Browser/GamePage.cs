@@ -75,7 +75,7 @@ public sealed class GamePage
 
     /// <summary>What the page draws now: the page contract's display report, item by item in drawing order.</summary>
     public async Task<List<ShownItem>> DisplayAsync() =>
-        JsonSerializer.Deserialize<List<ShownItem>>(await Page.EvaluateAsync<string>("() => JSON.stringify(window.sugarplum.display())"), ShownItem.Json)!;
+        ShownItem.Parse(await Page.EvaluateAsync<string>("() => JSON.stringify(window.sugarplum.display())"));
 
     /// <summary>True when the page draws something of an object of that name.</summary>
     public async Task<bool> DrawsAsync(string name) => (await DisplayAsync()).Exists(i => i.Object == name);

@@ -7,5 +7,9 @@ public sealed record ShownItem(string Object, string Kind, string? Sprite, doubl
 {
     public static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true };
 
-    public (double X, double Y) Centre => ((Left + Right) / 2, (Top + Bottom) / 2);
+    /// <summary>Every field on one line, for comparing lists item by item.</summary>
+    public string Describe() => $"{Object} {Kind} {Sprite} ({Left}, {Top})-({Right}, {Bottom}) [{string.Join(" / ", Lines)}]";
+
+    /// <summary>The items of a display report.</summary>
+    public static List<ShownItem> Parse(string json) => JsonSerializer.Deserialize<List<ShownItem>>(json, Json)!;
 }
