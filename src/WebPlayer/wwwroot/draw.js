@@ -150,7 +150,8 @@ export function createDrawer() {
       c.height = f[2];
       const g = c.getContext('2d', { alpha: false, willReadFrequently: true });
       render(g, f, 1, 1);
-      target.set(g.getImageData(0, 0, c.width, c.height).data);
+      const pixels = g.getImageData(0, 0, c.width, c.height).data;
+      target.set(new Uint8Array(pixels.buffer, pixels.byteOffset, pixels.byteLength));
     },
   };
 }
