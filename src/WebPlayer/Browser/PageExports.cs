@@ -38,18 +38,21 @@ internal static partial class PageExports
         redraw = true;
     }
 
+    /// <summary>Runs the game frames due at an animation-frame time and draws the last; returns how many ran.</summary>
     [JSExport]
-    public static void Frame(double nowMs)
+    public static int Frame(double nowMs)
     {
         if (session is null || canvas is null)
         {
-            return;
+            return 0;
         }
-        if (session.Frame(nowMs) > 0 || redraw)
+        int ran = session.Frame(nowMs);
+        if (ran > 0 || redraw)
         {
             redraw = false;
             canvas.Draw(session.Host.Screen.CollectDisplayList(), session.Host.Pointer.CursorVisible);
         }
+        return ran;
     }
 
     [JSExport]

@@ -61,9 +61,22 @@ function resize() {
   exports.Resize(window.innerWidth, window.innerHeight, window.devicePixelRatio || 1);
 }
 
+// What frames cost in the page, for tools (window.sugarplum.timings()).
+const costs = [];
+const latencies = [];
+let pointerDownAt = -1;
+
+function keep(list, value, most) {
+  list.push(value);
+  if (list.length > most) {
+    list.shift();
+  }
+}
+
 // Pointer events: every pointer is captured by the canvas while it is down, so a drag that leaves the canvas
 // still reaches the game.
 canvas.addEventListener('pointerdown', e => {
+  pointerDownAt = performance.now();
   unlock();
   canvas.setPointerCapture(e.pointerId);
   exports.PointerDown(e.pointerId, e.isPrimary, e.clientX, e.clientY);
@@ -101,12 +114,21 @@ window.sugarplum = Object.freeze({
   sounds: () => Array.from(exports.RecentSounds()),
   settings: () => JSON.parse(exports.Settings() ?? '{}'),
   display: () => JSON.parse(exports.Display()),
+  timings: () => ({ costs: costs.slice(), latencies: latencies.slice() }),
 });
 
 let faulted = false;
 function frame(now) {
   try {
-    exports.Frame(now);
+    const start = performance.now();
+    if (exports.Frame(now) > 0) {
+      const end = performance.now();
+      keep(costs, end - start, 600);
+      if (pointerDownAt >= 0) {
+        keep(latencies, end - pointerDownAt, 100);
+        pointerDownAt = -1;
+      }
+    }
   } catch (e) {
     // One line, not one a frame: the loop goes on so the page stays alive.
     if (!faulted) {
