@@ -18,10 +18,15 @@ public sealed class KitchenTests(BrowserFixture browser)
         ShownItem? order = null;
         await game.WaitUntilAsync(async () => (order = (await game.DisplayAsync()).Find(IsDrinkOrder)) is not null,
             "a waiting customer asks for a drink");
-        await game.TapObjectAsync("GlassHolder1");
+        // A customer still walking in takes nothing: a child taps again until the drink is taken.
+        async Task<bool> ServedAsync() => (await game.DisplayAsync()).Exists(i => i.Object == order!.Object && i.Sprite == Served);
+        for (int tap = 0; tap < 10 && !await ServedAsync(); tap++)
+        {
+            await game.TapObjectAsync("GlassHolder1");
+            await game.WaitFramesAsync(30);
+        }
 
-        await game.WaitUntilAsync(async () => (await game.DisplayAsync()).Exists(i => i.Object == order!.Object && i.Sprite == Served),
-            $"{order!.Object} is served", 10);
+        Assert.True(await ServedAsync(), $"{order!.Object} is not served");
         Assert.Empty(game.Errors);
     }
 

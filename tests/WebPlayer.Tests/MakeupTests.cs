@@ -10,6 +10,9 @@ public sealed class MakeupTests(BrowserFixture browser)
     // The lipstick paints with a small tip just below its top end.
     private const double TipFromTop = 0.02;
 
+    // Long enough at 60 frames a second for a physics step to see the tip on the spot.
+    private const int DwellFrames = 3;
+
     [Fact]
     public async Task Dragging_the_lipstick_over_the_lips_on_the_canvas_paints_them()
     {
@@ -24,19 +27,23 @@ public sealed class MakeupTests(BrowserFixture browser)
             "the lipstick has come out");
         Assert.False(await game.DrawsAsync("Lips_Again"));
 
-        // One stroke, row by row, the lipstick's tip (its top end) going over each spot and dwelling there as a
-        // child's does; the finger holds the lipstick below its tip.
+        // Row by row, the lipstick's tip (its top end) goes over each spot and dwells there as a child's does; the
+        // finger holds the lipstick below its tip.
         var held = await game.WaitForObjectAsync("Lipstick");
         await game.TouchDownAsync(held);
         await Task.Delay(100);
         var drawn = (await game.DisplayAsync()).Single(i => i.Object == "Lipstick");
         double below = held.Y - (drawn.Top + (drawn.Bottom - drawn.Top) * TipFromTop);
-        for (int i = 0; i < LipSpots && !await game.DrawsAsync("Lips_Again"); i++)
+        // A child goes over what was missed, as long as spots still show.
+        for (int pass = 0; pass < 3 && !await game.DrawsAsync("Lips_Again"); pass++)
         {
-            if (await game.PointOfAsync("L_Spot" + i) is { } spot)
+            for (int i = 0; i < LipSpots && !await game.DrawsAsync("Lips_Again"); i++)
             {
-                await game.TouchMoveAsync((spot.X, spot.Y + below));
-                await Task.Delay(40);
+                if (await game.PointOfAsync("L_Spot" + i) is { } spot)
+                {
+                    await game.TouchMoveAsync((spot.X, spot.Y + below));
+                    await game.WaitFramesAsync(DwellFrames);
+                }
             }
         }
         await game.TouchUpAsync();

@@ -104,6 +104,13 @@ public sealed class GamePage
         return point!.Value;
     }
 
+    /// <summary>Waits until the game has run at least that many more frames.</summary>
+    public async Task WaitFramesAsync(int frames)
+    {
+        double until = await FrameAsync() + frames;
+        await WaitUntilAsync(async () => await FrameAsync() >= until, $"{frames} more frames run");
+    }
+
     /// <summary>A finger's tap at a page point.</summary>
     public async Task TapAsync((double X, double Y) at)
     {
