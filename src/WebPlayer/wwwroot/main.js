@@ -95,7 +95,10 @@ function showMute(muted) {
   muteButton.textContent = muted ? 'Sound off' : 'Sound on';
   muteButton.setAttribute('aria-pressed', String(muted));
 }
-muteButton.addEventListener('click', () => showMute(exports.ToggleMute()));
+muteButton.addEventListener('click', () => {
+  unlock();
+  showMute(exports.ToggleMute());
+});
 
 exports.Start(window.location.search, window.innerWidth, window.innerHeight, window.devicePixelRatio || 1);
 showMute(exports.Muted());
