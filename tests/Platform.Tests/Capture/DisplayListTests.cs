@@ -144,8 +144,9 @@ public class DisplayListTests
         var title = Only(host, "Title");
         var list = host.Screen.CollectDisplayList();
         Assert.Equal(DisplayItemKind.Text, title.Kind);
-        // Three fifths of the text's 48 pixels; lines a line height apart around the middle.
-        Assert.Equal(28.8f, title.FontSize, 3);
+        // Two lines at three fifths of the text's 48 pixels would stand taller than it: the type shrinks to the
+        // largest whole size at which both fit, with the lines a line height apart around the middle.
+        Assert.Equal(20f, title.FontSize, 3);
         var lines = list.LinesOf(title).ToArray();
         Assert.Equal(new[] { "Hello", "there" }, lines.Select(l => l.Text));
         Assert.Equal(240f, (lines[0].Y + lines[1].Y) / 2f, 3);

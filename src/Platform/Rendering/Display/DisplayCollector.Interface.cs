@@ -30,9 +30,10 @@ internal sealed partial class DisplayCollector
                 break;
             case UIText { Text: { Length: > 0 } text }:
                 var centre = m.Map(0f, 0f);
-                float size = TextSizeFor(Vector2.Distance(centre, m.Map(0f, rect.Y1)) * 2f);
+                float width = Vector2.Distance(m.Map(rect.X0, 0f), m.Map(rect.X1, 0f));
+                float height = Vector2.Distance(m.Map(0f, rect.Y0), m.Map(0f, rect.Y1));
                 int firstLine = list.NextLine;
-                int lineCount = AddTextLines(list, text, size, centre);
+                int lineCount = AddTextLines(list, text, width, height, centre, out float size);
                 list.Add(new DisplayItem
                 {
                     Kind = DisplayItemKind.Text,

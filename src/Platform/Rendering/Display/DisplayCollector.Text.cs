@@ -10,6 +10,8 @@ internal sealed partial class DisplayCollector
 
     private const float LargestTextSize = 48f;
 
+    private readonly TextWrap wrap = new();
+
     /// <summary>A UI text's size: three fifths of its rectangle's height on the screen.</summary>
     internal static float TextSizeFor(float heightPixels) => Math.Clamp(heightPixels * 0.6f, SmallestTextSize, LargestTextSize);
 
@@ -29,29 +31,23 @@ internal sealed partial class DisplayCollector
         list.AddLine(new DisplayLine(centre.X, centre.Y + half, text, label.Start2, label.Length2, label.Ellipsis));
     }
 
-    /// <summary>Adds the lines of a text split at '\n', as a block centred on <paramref name="centre"/>; returns the count.</summary>
-    private static int AddTextLines(DisplayList list, string text, float size, Vector2 centre)
+    /// <summary>
+    /// Adds the lines of a UI text wrapped to its rectangle of <paramref name="width"/> x <paramref name="height"/>
+    /// pixels, as a block centred on <paramref name="centre"/>; gives their size and returns their count.
+    /// </summary>
+    private int AddTextLines(DisplayList list, string text, float width, float height, Vector2 centre, out float size)
     {
-        int count = 1;
-        foreach (char c in text)
-        {
-            count += c == '\n' ? 1 : 0;
-        }
+        wrap.Fit(text, width, height, TextSizeFor(height), SmallestTextSize);
+        size = wrap.Size;
+        var lines = wrap.Lines;
         float spacing = TextMetric.LineHeight * size;
-        float y = centre.Y - (count - 1) * spacing / 2f;
-        int start = 0;
-        while (true)
+        float y = centre.Y - (lines.Count - 1) * spacing / 2f;
+        for (int i = 0; i < lines.Count; i++)
         {
-            int end = text.IndexOf('\n', start);
-            int stop = end < 0 ? text.Length : end;
-            list.AddLine(new DisplayLine(centre.X, y, text, start, stop - start, false));
-            if (end < 0)
-            {
-                return count;
-            }
-            start = end + 1;
+            list.AddLine(new DisplayLine(centre.X, y, text, lines[i].Start, lines[i].Length, false));
             y += spacing;
         }
+        return lines.Count;
     }
 
     /// <summary>Black or white, whichever reads better on <paramref name="under"/>, with its alpha.</summary>
