@@ -1,5 +1,7 @@
 using System.Globalization;
+using Sugarplum.Frame.Routing;
 using Sugarplum.Kitchen;
+using Sugarplum.Kitchen.Coins;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
@@ -55,7 +57,7 @@ public sealed class KitchenMenuRoad : IRoad
         {
             return Stop("the kitchen mode did not open from the home screen");
         }
-        if (host.Scenes.ActiveSceneName != "MainMenu")
+        if (host.Scenes.ActiveSceneIndex != BuildIndex.KitchenMenu)
         {
             return Stop($"the router opened \"{host.Scenes.ActiveSceneName}\" instead of the kitchen menu");
         }
@@ -135,7 +137,7 @@ public sealed class KitchenMenuRoad : IRoad
 
     private bool EnterSelection()
     {
-        if (host.Scenes.ActiveSceneName != "MainMenu")
+        if (host.Scenes.ActiveSceneIndex != BuildIndex.KitchenMenu)
         {
             return Stop($"expected the kitchen menu, found \"{host.Scenes.ActiveSceneName}\"");
         }
@@ -143,14 +145,14 @@ public sealed class KitchenMenuRoad : IRoad
         snapshots?.TakeNow("MainMenu-end");
         narrator.Say("road kitchen: pressing Play_Button on the kitchen menu");
         finger.Tap(host.Find("Play_Button"));
-        return host.RunUntil(() => host.Scenes.ActiveSceneName == "SelectionBurger", LoadLimit)
+        return host.RunUntil(() => host.Scenes.ActiveSceneIndex == BuildIndex.LevelSelection, LoadLimit)
             || Stop("the level selection did not open");
     }
 
     private List<int> OpenLevels(string prefix)
     {
         var open = new List<int>();
-        for (int n = 1; n <= 20; n++)
+        for (int n = 1; n <= LevelKeys.Levels; n++)
         {
             if (host.Find(prefix + n.ToString(CultureInfo.InvariantCulture))?.GetComponent<UIButton>() is { Interactable: true, IsActiveAndEnabled: true })
             {
@@ -162,7 +164,7 @@ public sealed class KitchenMenuRoad : IRoad
 
     private bool ThroughLoading(string scene)
     {
-        if (!host.RunUntil(() => host.Scenes.ActiveSceneName == "BurgerLoading", LoadLimit))
+        if (!host.RunUntil(() => host.Scenes.ActiveSceneIndex == BuildIndex.KitchenLoading, LoadLimit))
         {
             return Stop("the loading screen did not open");
         }
@@ -230,7 +232,7 @@ public sealed class KitchenMenuRoad : IRoad
         snapshots?.TakeNow(scene + "-leaving");
         narrator.Say($"road kitchen: pressing {button} in {scene}");
         finger.Tap(host.Find(button));
-        return host.RunUntil(() => host.Scenes.ActiveSceneName == "MainMenu", LoadLimit)
+        return host.RunUntil(() => host.Scenes.ActiveSceneIndex == BuildIndex.KitchenMenu, LoadLimit)
             || Stop($"{button} did not lead back to the kitchen menu");
     }
 
