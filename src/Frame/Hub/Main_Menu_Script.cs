@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Ads;
 using Sugarplum.Frame.Config;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Advertising.Corra;
@@ -33,10 +34,7 @@ public class Main_Menu_Script : Component
 
     private IEnumerator<Wait> TitleSequence()
     {
-        if (Host.Find("Bg_Sound1")?.GetComponent<SoundSource>() is { IsPlaying: false } music)
-        {
-            music.Play();
-        }
+        Host.PlayMusicUnlessPlaying();
         AdsManager.ShowCorraBanner(BannerSpot.TopLeft);
         yield return Wait.Seconds(0.5f);
         if (Host.Find("Title1") is { } title)

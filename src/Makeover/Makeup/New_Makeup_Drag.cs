@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Physics;
 
@@ -16,7 +17,7 @@ public class New_Makeup_Drag : DragSkeleton
 
     protected override void OnDragPressed()
     {
-        PlaySound("Button_Down_Sound");
+        Host.PlaySound("Button_Down_Sound");
         if (Row is not { } row)
         {
             return;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
 using Sugarplum.Makeover.Common;
@@ -57,7 +58,7 @@ public partial class New_Makeup_Script
 
     public void eye_color_panel_work()
     {
-        PlaySound("Panel_Button_Sound");
+        Host.PlaySound("Panel_Button_Sound");
         if (SelectedItemId() is not { } id)
         {
             return;
@@ -122,7 +123,7 @@ public partial class New_Makeup_Script
 
     private void Pick(PaintCategory c, Action resetCounter)
     {
-        PlaySound("Panel_Button_Sound");
+        Host.PlaySound("Panel_Button_Sound");
         if (SelectedItemId() is not { } id)
         {
             return;
@@ -144,7 +145,7 @@ public partial class New_Makeup_Script
             }
             if (toolSprites is not null && i < toolSprites.Count)
             {
-                SalonObjects.SetSprite(tool, toolSprites[i]);
+                SceneVerbs.SetSprite(tool, toolSprites[i]);
             }
             if (layer is not null)
             {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Rendering;
@@ -74,7 +75,7 @@ public partial class New_Makeup_Script : SalonItemPanelStation
     {
         if (!main_helper && AllDone())
         {
-            PlaySound("Sound4");
+            Host.PlaySound("Sound4");
         }
         base.CheckNextGate();
     }

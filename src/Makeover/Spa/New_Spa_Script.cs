@@ -1,4 +1,5 @@
 using Sugarplum.Frame.Effects;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Scenes;
