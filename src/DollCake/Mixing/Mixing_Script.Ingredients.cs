@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;

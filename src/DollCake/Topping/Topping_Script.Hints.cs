@@ -4,7 +4,6 @@ using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
 

@@ -3,7 +3,6 @@ using Sugarplum.Frame.Dragging;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Toolkit;
-using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.DollCake.Weighing;
 

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Frame.Effects;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Core;
-using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;

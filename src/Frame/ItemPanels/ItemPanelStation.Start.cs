@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;

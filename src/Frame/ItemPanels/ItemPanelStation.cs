@@ -1,8 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Frame.ItemPanels;

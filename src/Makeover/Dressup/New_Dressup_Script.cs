@@ -6,7 +6,6 @@ using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Makeover.Dressup;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Frame.Helpers;
-using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Physics;
 
 namespace Sugarplum.Makeover.Makeup;

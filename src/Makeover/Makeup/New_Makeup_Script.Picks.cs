@@ -2,12 +2,10 @@ using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
-using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Tweening;
 
 namespace Sugarplum.Makeover.Makeup;
 

@@ -1,11 +1,8 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
-using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Makeover.Makeup;

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Frame.Helpers;
-using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Physics;
-using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Makeover.Spa;
 
