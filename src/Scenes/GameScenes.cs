@@ -1,4 +1,5 @@
 using Sugarplum.Frame.Routing;
+using Sugarplum.Kitchen;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Scenes;
@@ -40,10 +41,10 @@ public static class GameScenes
         Add(list, BuildIndex.KitchenMenu, "MainMenu", Kitchen.KitchenMenuScene.Build);
         Add(list, BuildIndex.LevelSelection, "SelectionBurger", Kitchen.LevelSelectionScene.Build);
         Add(list, BuildIndex.KitchenLoading, "BurgerLoading", Kitchen.KitchenLoadingScene.Build);
-        Add(list, BuildIndex.Burger, "Burger", s => Kitchen.KitchenScene.Build(s, "Burger"));
-        Add(list, BuildIndex.FishKitchen, "FishKitchen", s => Kitchen.KitchenScene.Build(s, "FishKitchen"));
-        Add(list, BuildIndex.PizzaKitchen, "PizzaKitchen", s => Kitchen.KitchenScene.Build(s, "PizzaKitchen"));
-        Add(list, BuildIndex.DonutKitchen, "DonutKitchen", s => Kitchen.KitchenScene.Build(s, "DonutKitchen"));
+        AddKitchen(list, BuildIndex.Burger, KitchenRow.Burger);
+        AddKitchen(list, BuildIndex.FishKitchen, KitchenRow.Fish);
+        AddKitchen(list, BuildIndex.PizzaKitchen, KitchenRow.Pizza);
+        AddKitchen(list, BuildIndex.DonutKitchen, KitchenRow.Donut);
         list.Add(CreamWipe, CreamWipeScene.Build);
         list.Add(AdsTest, AdsTestScene.Build);
         list.Add(DollCake.StirringTestScene.Name, DollCake.StirringTestScene.Build);
@@ -61,4 +62,7 @@ public static class GameScenes
             throw new InvalidOperationException($"Scene '{name}' landed at build index {added}, expected {index}.");
         }
     }
+
+    private static void AddKitchen(BuildList list, int index, KitchenRow kitchen) =>
+        Add(list, index, kitchen.Scene, s => Kitchen.KitchenScene.Build(s, kitchen));
 }

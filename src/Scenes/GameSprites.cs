@@ -51,8 +51,8 @@ public static class GameSprites
     public static IReadOnlyList<(string Owner, Action<SpriteCatalogue> Register)> Catalogues { get; } = new (string, Action<SpriteCatalogue>)[]
     {
         ("frame", Frame.Register),
-        ("doll-cake", DollCake.DollCakeSprites.Register),
-        ("doll-cake second half", DollCake.DollCakeSprites.RegisterSecondHalf),
+        ("doll-cake doll", DollCake.DollCakeSprites.RegisterDoll),
+        ("doll-cake cake", DollCake.DollCakeSprites.RegisterCake),
         ("makeover", Makeover.MakeoverSprites.Register),
         ("kitchen grill", Kitchen.KitchenGrillSprites.Register),
         ("kitchen counter", Kitchen.KitchenSprites.Register),

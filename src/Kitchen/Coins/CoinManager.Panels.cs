@@ -10,9 +10,9 @@ public partial class CoinManager
     {
         Sound("s_btn");
         string scene = Host.Scenes.ActiveSceneName;
-        if (LevelKeys.PrefixOf(scene) is { } prefix)
+        if (KitchenRow.Of(scene) is { } kitchen)
         {
-            LevelKeys.UnlockNext(Host.Settings, prefix);
+            LevelKeys.UnlockNext(Host.Settings, kitchen.LevelPrefix);
         }
         GameManager.Instance.SceneName = scene;
         Host.Scenes.LoadScene(KitchenLoader.SceneName);

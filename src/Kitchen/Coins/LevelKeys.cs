@@ -3,20 +3,10 @@ using Sugarplum.Platform.Settings;
 
 namespace Sugarplum.Kitchen.Coins;
 
-/// <summary>The level ladder of each kitchen: saved keys of a prefix and the level number, 1 = unlocked.</summary>
+/// <summary>The level ladder of each kitchen: saved keys of its prefix (<see cref="KitchenRow.LevelPrefix"/>) and the level number, 1 = unlocked.</summary>
 public static class LevelKeys
 {
     public const int Levels = 20;
-
-    /// <summary>The key prefix of the kitchen scene named <paramref name="scene"/>, or null outside the four kitchens.</summary>
-    public static string? PrefixOf(string? scene) => scene switch
-    {
-        "Burger" => "burger_",
-        "FishKitchen" => "Fish_",
-        "PizzaKitchen" => "pizza_",
-        "DonutKitchen" => "donut_",
-        _ => null,
-    };
 
     /// <summary>The key of level <paramref name="n"/> under <paramref name="prefix"/>.</summary>
     public static string Of(string prefix, int n) => prefix + n.ToString(CultureInfo.InvariantCulture);

@@ -27,7 +27,7 @@ public static class GrillSteps
     public static SceneObject? ChoosePlace(Component station)
     {
         var counter = Counter(station);
-        var kitchen = KitchenRow.For(station.Host.Scenes.ActiveSceneName);
+        var kitchen = KitchenRow.Of(station.Host.Scenes.ActiveSceneName);
         return counter is null || kitchen is null
             ? null
             : SlotSearch.FirstUsableEmpty(station.Host, counter.Grill, "Grill", kitchen, SlotSearch.Itself);

@@ -19,7 +19,7 @@ public static class PlateSteps
     public static void LayBun(Component station, Sprite? bun, Func<SceneObject, IEnumerator<Wait>> jelly)
     {
         var counter = station.Host.Scenes.FindOfType<PlaceHolderManager>();
-        var kitchen = KitchenRow.For(station.Host.Scenes.ActiveSceneName);
+        var kitchen = KitchenRow.Of(station.Host.Scenes.ActiveSceneName);
         // Without its sprite a bun would leave the plate showing whatever it held last.
         if (counter is null || kitchen is null || bun is null
             || SlotSearch.TakeFirstUsableEmpty(station.Host, counter.Plate, "Plate", kitchen, SlotSearch.PlateItem) is not { } plate

@@ -7,19 +7,10 @@ namespace Sugarplum.Kitchen.Cooking;
 /// <summary>What a station controller does first when its kitchen starts: stores its equipment as bought and shows the wallet.</summary>
 public static class StationStartup
 {
-    /// <summary>Keys "<paramref name="equipment"/>" + n + "Lock" + suffix for n from <paramref name="first"/> to <paramref name="last"/>.</summary>
-    public static IEnumerable<string> Keys(string equipment, int first, int last, string suffix)
+    /// <summary>Writes every equipment key that <paramref name="kitchen"/> owns as 1.</summary>
+    public static void StoreAsBought(GameHost host, KitchenRow kitchen)
     {
-        for (int n = first; n <= last; n++)
-        {
-            yield return KitchenRow.EquipmentKey(equipment, n, suffix);
-        }
-    }
-
-    /// <summary>Writes every key of <paramref name="keys"/> as 1.</summary>
-    public static void StoreAsBought(GameHost host, IEnumerable<string> keys)
-    {
-        foreach (var key in keys)
+        foreach (var key in kitchen.OwnedKeys())
         {
             host.Settings.SetInt(key, 1);
         }

@@ -13,11 +13,14 @@ public partial class PlaceHolderManager
     /// <summary>The level pace by difficulty number; the first row that covers the number applies.</summary>
     public static readonly IReadOnlyList<DifficultyRow> DifficultyRows = new DifficultyRow[]
     {
-        new(5, 5, 10, 20, 25, 30, 40),
-        new(10, 8, 12, 15, 20, 30, 40),
-        new(15, 12, 15, 10, 15, 30, 40),
-        new(20, 15, 20, 5, 10, 30, 40),
+        new(5, 5, 10, 20, 25, 30, 40, PatienceTimeline.Standard),
+        new(10, 8, 12, 15, 20, 30, 40, PatienceTimeline.Standard),
+        new(15, 12, 15, 10, 15, 30, 40, PatienceTimeline.Standard),
+        new(20, 15, 20, 5, 10, 30, 40, PatienceTimeline.Standard),
     };
+
+    /// <summary>The timeline of this level's visits, given by the row of its difficulty; the customer queue reads it.</summary>
+    public PatienceTimeline Patience { get; set; } = PatienceTimeline.Standard;
 
     // The roll runs at creation so that the customer queue's start finds the level's values in place.
     protected override void OnCreated()
@@ -35,6 +38,7 @@ public partial class PlaceHolderManager
                 CustomerCounter = Host.Random.Range(row.CustomersFrom, row.CustomersBelow);
                 CustomerCallTime = Host.Random.Range(row.CallFrom, row.CallBelow);
                 barTime = Host.Random.Range(row.PatienceFrom, row.PatienceBelow);
+                Patience = row.Timeline;
                 return;
             }
         }
@@ -48,7 +52,7 @@ public partial class PlaceHolderManager
         int hearts = Host.Scenes.FindOfType<CharacterManager>()?.TargetHeart ?? 0;
         KitchenObjects.SetText(Host, "TargetCoin", HeartText(hearts));
         binFlag = false;
-        if (Host.Scenes.ActiveSceneName == "Burger")
+        if (KitchenRow.Of(Host.Scenes.ActiveSceneName) is { CounterFillsGlasses: true })
         {
             StartSequence(FillGlass1());
             StartSequence(FillGlass2());

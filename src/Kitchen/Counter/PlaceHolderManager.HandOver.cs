@@ -15,8 +15,8 @@ public partial class PlaceHolderManager
     private void HalfCookedItem()
     {
         if (GetGadrel.ClickedGadrel is not { IsGone: false } place
-            || KitchenRow.For(Host.Scenes.ActiveSceneName) is not { } kitchen
-            || HandOverRow.For(Host, kitchen.Scene, KitchenObjects.SpriteName(place)) is not { } row
+            || KitchenRow.Of(Host.Scenes.ActiveSceneName) is not { } kitchen
+            || HandOverRow.For(Host, kitchen, KitchenObjects.SpriteName(place)) is not { } row
             // Without its dish sprite a plate would show whatever it held last: the item stays on the grill.
             || row.Dish(this) is not { } dish
             || PlateFor(row, kitchen) is not { } item)

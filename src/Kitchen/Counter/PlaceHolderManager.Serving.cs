@@ -66,7 +66,7 @@ public partial class PlaceHolderManager
             KitchenObjects.PlaySoundNow(Host, "s_bin");
             if (fullGlass)
             {
-                if (Host.Scenes.ActiveSceneName == "FishKitchen")
+                if (KitchenRow.Of(Host.Scenes.ActiveSceneName) is { FishControllerRestartsBinnedGlass: true })
                 {
                     Host.Scenes.FindOfType<FishManager>()?.RestingMachine(item);
                 }

@@ -20,7 +20,7 @@ public partial class CharacterManager
         var counter = Counter;
         // The outcome is fixed now; coins collected during the wait only show in the earned text.
         bool passed = GameManager.Instance.TargetMoney >= (counter?.CustomerCounter ?? 0) * CoinsPerCustomer;
-        yield return Wait.Seconds((counter?.barTime ?? 0) / 3);
+        yield return Wait.Seconds(Timeline.ResultWait(counter?.barTime ?? 0));
 
         var helper = Helper.Instance;
         if (passed)

@@ -22,6 +22,9 @@ public partial class CharacterManager
 
     private PlaceHolderManager? Counter => Host.Scenes.FindOfType<PlaceHolderManager>();
 
+    // A scene without a counter still runs its visits to the usual timeline.
+    private PatienceTimeline Timeline => Counter?.Patience ?? PatienceTimeline.Standard;
+
     private static SceneObject? Body(SceneObject? customer) => KitchenObjects.Child(customer, 0);
 
     private static SceneObject? Face(SceneObject? customer) => KitchenObjects.Child(Body(customer), 0);

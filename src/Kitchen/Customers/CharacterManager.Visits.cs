@@ -58,6 +58,7 @@ public partial class CharacterManager
         visit.Completed = false;
         int number = visit.Visit;
         int barTime = counter.barTime;
+        var timeline = counter.Patience;
         var bar = Bar(customer);
         // What an earlier visit still has moving on this customer belongs to that visit, not to this one.
         Host.Tweens.KillAll(customer);
@@ -78,20 +79,20 @@ public partial class CharacterManager
         SetScale(bar, FullBar);
         SetOrderLayer(customer, "-");
         var helper = Helper.Instance;
-        helper?.PlaySound("s_customer_come", 2f);
+        helper?.PlaySound("s_customer_come", timeline.ComeSound);
         if (counterPositions < CustomerPlaceHolder.Count)
         {
             Walk(customer, CustomerPlaceHolder[counterPositions]);
         }
-        Host.Tweens.Scale(Bubble(customer), 0.6f, 0.3f).SetDelay(3f);
-        helper?.PlaySound("s_order", 3f);
+        Host.Tweens.Scale(Bubble(customer), 0.6f, 0.3f).SetDelay(timeline.WalkIn);
+        helper?.PlaySound("s_order", timeline.WalkIn);
         if (KitchenObjects.Live(bar) is { } liveBar)
         {
             SetColor(liveBar, Green);
             StartSequence(BarColorControll(liveBar));
         }
-        Host.Tweens.ScaleY(bar, 0f, barTime).SetEase(Ease.Linear).SetDelay(3f);
-        yield return Wait.Seconds(3f);
+        Host.Tweens.ScaleY(bar, 0f, barTime).SetEase(Ease.Linear).SetDelay(timeline.WalkIn);
+        yield return Wait.Seconds(timeline.WalkIn);
 
         SetOrderLayer(customer, "+");
         if (IsCurrent(customer, number))
@@ -111,7 +112,7 @@ public partial class CharacterManager
             Host.Tweens.Scale(Bubble(customer), 0f, 0.1f);
             Host.Tweens.Scale(bar, FullBar, 0.3f);
         }
-        yield return Wait.Seconds(5f);
+        yield return Wait.Seconds(timeline.WalkOut);
 
         SetOrderLayer(customer, "+");
     }
@@ -195,12 +196,13 @@ public partial class CharacterManager
         var customer = KitchenObjects.Live(bar)?.Parent?.Parent;
         int number = customer is null ? 0 : MarksOf(customer).Visit;
         int barTime = Counter?.barTime ?? 0;
-        yield return Wait.Seconds(barTime / 2);
+        var timeline = Timeline;
+        yield return Wait.Seconds(timeline.Yellow(barTime));
         if (IsCurrent(customer, number))
         {
             SetColor(bar, Yellow);
         }
-        yield return Wait.Seconds(barTime / 3);
+        yield return Wait.Seconds(timeline.Red(barTime));
         if (IsCurrent(customer, number))
         {
             SetColor(bar, Red);
@@ -215,9 +217,10 @@ public partial class CharacterManager
         }
         int number = MarksOf(customer).Visit;
         int barTime = Counter?.barTime ?? 0;
+        var timeline = Timeline;
         for (int i = 0; i < faces.Count; i++)
         {
-            yield return Wait.Seconds(barTime / 6);
+            yield return Wait.Seconds(timeline.FaceStep(barTime));
             if (IsCurrent(customer, number))
             {
                 KitchenObjects.SetSprite(Face(customer), faces[i]);

@@ -1,17 +1,10 @@
+using Sugarplum.Platform.Rendering;
+
 namespace Sugarplum.Kitchen.Menus;
 
-/// <summary>One kitchen of the level selection: its button, its level panel, its scene and its level keys.</summary>
-public sealed record KitchenChoice(string Button, string Panel, string Scene, string Prefix)
-{
-    /// <summary>The kitchens in the order their buttons are tested.</summary>
-    public static readonly KitchenChoice[] All =
-    {
-        new("FishBtn", "FishLevels", "FishKitchen", "Fish_"),
-        new("PizzaBtn", "PizzaLevels", "PizzaKitchen", "pizza_"),
-        new("DonutBtn", "DonutLevels", "DonutKitchen", "donut_"),
-        new("BurgerBtn", "BurgerLevels", "Burger", "burger_"),
-    };
-
-    /// <summary>The kitchen whose button is named <paramref name="button"/>, or null.</summary>
-    public static KitchenChoice? OfButton(string? button) => Array.Find(All, k => k.Button == button);
-}
+/// <summary>How the level selection offers one kitchen: its entry object, its button, its level panel and its icon.</summary>
+/// <param name="Entry">The entry object that holds the kitchen's button, shown shut or open.</param>
+/// <param name="Button">The kitchen button, whose name the level selection reads when it is pressed.</param>
+/// <param name="Panel">The panel of the kitchen's twenty level buttons.</param>
+/// <param name="Icon">The level selection's field that holds the kitchen's icon.</param>
+public sealed record KitchenChoice(string Entry, string Button, string Panel, Func<SelectionManager, Sprite?> Icon);

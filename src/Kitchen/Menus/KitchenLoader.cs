@@ -20,7 +20,7 @@ public class KitchenLoader : Component
 
     /// <summary>The scene the screen leads to: the chosen kitchen, else the kitchen menu.</summary>
     public static string Destination(string? chosen) =>
-        chosen is not null && Array.IndexOf(KitchenMenuScenes.Kitchens, chosen) >= 0 ? chosen : KitchenMenuScenes.MainMenu;
+        KitchenRow.Of(chosen)?.Scene ?? KitchenMenuScenes.MainMenu;
 
     protected override void OnStarted() => StartSequence(Load());
 

@@ -1,12 +1,9 @@
 namespace Sugarplum.Kitchen.Menus;
 
-/// <summary>The kitchen mode's scenes by name.</summary>
+/// <summary>The kitchen mode's menu scenes by name; the kitchens' own are in <see cref="KitchenRow"/>.</summary>
 public static class KitchenMenuScenes
 {
     public const string MainMenu = "MainMenu";
     public const string Selection = "SelectionBurger";
     public const string Loading = "BurgerLoading";
-
-    /// <summary>The four kitchen scenes.</summary>
-    public static readonly string[] Kitchens = { "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen" };
 }

@@ -7,7 +7,7 @@ namespace Sugarplum.Kitchen.Menus;
 /// <summary>Shows the fish and donut kitchen entries of a kitchen menu as open; it reads no key.</summary>
 public class ManageKitchen : Component
 {
-    private static readonly string[] Entries = { "FishKitchen", "DonutKitchen" };
+    private static readonly string[] Entries = { KitchenRow.Fish.Choice.Entry, KitchenRow.Donut.Choice.Entry };
 
     protected override void OnStarted()
     {

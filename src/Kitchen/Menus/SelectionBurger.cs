@@ -21,7 +21,7 @@ public class SelectionBurger : Component
         GameManager.Instance.name = pressed.Name;
         MenuActions.Click(Host);
         Host.Settings.SetInt(pressed.Name, 1);
-        Host.Scenes.LoadScene("Burger");
+        Host.Scenes.LoadScene(KitchenRow.Burger.Scene);
     }
 
     public void rate() => MenuActions.ClickAndOpen(Host, KitchenLinks.Rate);

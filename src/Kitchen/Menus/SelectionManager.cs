@@ -28,19 +28,19 @@ public class SelectionManager : Component
     public void OpenSelectionPanel()
     {
         SelectionLevelOpen();
-        if (KitchenChoice.OfButton(GetName.ObjName) is not { } kitchen)
+        if (KitchenRow.OfButton(GetName.ObjName) is not { } kitchen)
         {
             return;
         }
         // Only the chosen kitchen's panel may show: a level button of an earlier choice would open the wrong kitchen.
-        foreach (var other in KitchenChoice.All)
+        foreach (var other in KitchenRow.All)
         {
-            if (other != kitchen && Host.Find(other.Panel) is { } hidden)
+            if (other != kitchen && Host.Find(other.Choice.Panel) is { } hidden)
             {
                 hidden.Transform.LocalScale = Vector3.Zero;
             }
         }
-        var panel = Host.Find(kitchen.Panel);
+        var panel = Host.Find(kitchen.Choice.Panel);
         if (panel is not null)
         {
             panel.Transform.LocalScale = Vector3.One;
@@ -48,7 +48,7 @@ public class SelectionManager : Component
         GameManager.Instance.SceneName = kitchen.Scene;
         if (Host.Find("icon")?.GetComponent<UIImage>() is { } icon)
         {
-            icon.Sprite = IconOf(kitchen) ?? icon.Sprite;
+            icon.Sprite = kitchen.Choice.Icon(this) ?? icon.Sprite;
         }
         var buttons = panel?.GetChild(0);
         for (int i = 0; buttons is not null && i < LevelKeys.Levels && i < Levels.Count; i++)
@@ -58,7 +58,7 @@ public class SelectionManager : Component
                 image.Sprite = Levels[i];
             }
         }
-        MenuActions.EnableUnlockedLevels(Host, kitchen.Prefix);
+        MenuActions.EnableUnlockedLevels(Host, kitchen.LevelPrefix);
     }
 
     public void SelectionLevelOpen()
@@ -112,14 +112,6 @@ public class SelectionManager : Component
     public void more() => MenuActions.ClickAndOpen(Host, KitchenLinks.MoreGames);
 
     public void policy() => MenuActions.ClickAndOpen(Host, KitchenLinks.Policy);
-
-    private Sprite? IconOf(KitchenChoice kitchen) => kitchen.Scene switch
-    {
-        "FishKitchen" => Fish,
-        "PizzaKitchen" => Pizza,
-        "DonutKitchen" => Donut,
-        _ => Burger,
-    };
 
     // The board tilts away for a moment and swings back upright: the later tween takes over after its delay.
     private void Swing(SceneObject board)

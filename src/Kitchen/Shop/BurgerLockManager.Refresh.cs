@@ -34,13 +34,13 @@ public partial class BurgerLockManager
     // Every bought plate of the kitchen is shown again, and in the fish kitchen glasses 2 and 3 restart.
     private void Refresh()
     {
-        if (ShopRow.Of(Host.Scenes.ActiveSceneName) is not { } row)
+        if (KitchenRow.Of(Host.Scenes.ActiveSceneName) is not { Shop: { } row } kitchen)
         {
             return;
         }
         for (int n = 3; n <= 6; n++)
         {
-            string key = LockKeys.Of("Plate", n, row.Suffix);
+            string key = kitchen.LockKey("Plate", n);
             if (Host.Settings.GetInt(key) != 1)
             {
                 continue;
@@ -55,7 +55,7 @@ public partial class BurgerLockManager
         }
         for (int n = 2; n <= 3; n++)
         {
-            string key = LockKeys.Of("Drink", n, row.Suffix);
+            string key = kitchen.LockKey("Drink", n);
             if (Host.Settings.GetInt(key) != 1)
             {
                 continue;

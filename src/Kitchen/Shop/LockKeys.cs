@@ -4,7 +4,7 @@ namespace Sugarplum.Kitchen.Shop;
 
 /// <summary>
 /// The equipment keys of the kitchens: a family ("Plate", "Grill", "Chips", "Drink"), the piece's number,
-/// "Lock" and the kitchen's suffix. The pizza kitchen has no keys of its own and shares the fish kitchen's.
+/// "Lock" and the kitchen's suffix (<see cref="KitchenRow.KeySuffix"/>).
 /// </summary>
 public static class LockKeys
 {
@@ -17,16 +17,8 @@ public static class LockKeys
         ("Drink", 2, 3),
     };
 
-    /// <summary>Every suffix a kitchen's keys carry.</summary>
-    public static readonly string[] Suffixes = { "", "-fish", "-donut" };
-
-    /// <summary>The suffix of the kitchen scene named <paramref name="scene"/>; none outside the four kitchens.</summary>
-    public static string SuffixOf(string? scene) => scene switch
-    {
-        "FishKitchen" or "PizzaKitchen" => "-fish",
-        "DonutKitchen" => "-donut",
-        _ => "",
-    };
+    /// <summary>Every suffix a kitchen's keys carry, once each.</summary>
+    public static readonly string[] Suffixes = KitchenRow.All.Select(k => k.KeySuffix).Distinct().ToArray();
 
     /// <summary>The key of piece <paramref name="n"/> of <paramref name="family"/> with <paramref name="suffix"/>.</summary>
     public static string Of(string family, int n, string suffix) =>

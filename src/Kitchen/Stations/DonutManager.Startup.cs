@@ -7,8 +7,7 @@ public partial class DonutManager
     // The donut kitchen opens its first four places and all six plates; its juicer runs for the whole level.
     protected override void OnStarted()
     {
-        StationStartup.StoreAsBought(Host, StationStartup.Keys("Grill", 3, 4, "-donut")
-            .Concat(StationStartup.Keys("Plate", 3, 6, "-donut")));
+        StationStartup.StoreAsBought(Host, KitchenRow.Donut);
         Repeat(nameof(DrinkManager), 1f, 3f);
     }
 }

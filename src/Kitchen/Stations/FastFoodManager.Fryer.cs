@@ -6,7 +6,7 @@ namespace Sugarplum.Kitchen.Stations;
 public partial class FastFoodManager
 {
     /// <summary>The fryer button: one batch on the first free tray that may be used.</summary>
-    public IEnumerator<Wait> ChipsReady() => FryerStation.Batch(this, ChipsTray, FryerRow.Burger, FriesClock, JellyAffect);
+    public IEnumerator<Wait> ChipsReady() => FryerStation.Batch(this, ChipsTray, KitchenRow.Burger, FriesClock, JellyAffect);
 
     private IEnumerator<Wait> FriesClock() => FryerStation.Clock(Host);
 }

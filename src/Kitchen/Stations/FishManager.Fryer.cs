@@ -6,7 +6,7 @@ namespace Sugarplum.Kitchen.Stations;
 public partial class FishManager
 {
     /// <summary>The fryer button: one batch on the first free tray that may be used.</summary>
-    public IEnumerator<Wait> ChipsReady() => FryerStation.Batch(this, soup, FryerRow.Fish, FriesClock, JellyAffect);
+    public IEnumerator<Wait> ChipsReady() => FryerStation.Batch(this, soup, KitchenRow.Fish, FriesClock, JellyAffect);
 
     private IEnumerator<Wait> FriesClock() => FryerStation.Clock(Host);
 }

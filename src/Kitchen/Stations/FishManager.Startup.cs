@@ -7,10 +7,7 @@ public partial class FishManager
     // The fish kitchen owns all of its equipment from the start; the pizza kitchen reads these keys too.
     protected override void OnStarted()
     {
-        StationStartup.StoreAsBought(Host, StationStartup.Keys("Grill", 3, 6, "-fish")
-            .Concat(StationStartup.Keys("Plate", 3, 6, "-fish"))
-            .Concat(StationStartup.Keys("Chips", 2, 3, "-fish"))
-            .Concat(StationStartup.Keys("Drink", 2, 3, "-fish")));
+        StationStartup.StoreAsBought(Host, KitchenRow.Fish);
         StartSequence(FillGlass1());
         StartSequence(FillGlass2());
         StartSequence(FillGlass3());

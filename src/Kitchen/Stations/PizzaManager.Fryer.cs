@@ -6,7 +6,7 @@ namespace Sugarplum.Kitchen.Stations;
 public partial class PizzaManager
 {
     /// <summary>The fryer button: one batch on the first free tray that may be used.</summary>
-    public IEnumerator<Wait> ChipsReady() => FryerStation.Batch(this, soup, FryerRow.Pizza, FriesClock, JellyAffect);
+    public IEnumerator<Wait> ChipsReady() => FryerStation.Batch(this, soup, KitchenRow.Pizza, FriesClock, JellyAffect);
 
     private IEnumerator<Wait> FriesClock() => FryerStation.Clock(Host);
 }

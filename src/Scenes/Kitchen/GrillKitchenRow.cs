@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Stations;
 using Sugarplum.Platform.Rendering;
@@ -9,23 +10,23 @@ namespace Sugarplum.Scenes.Kitchen;
 public sealed record StationButton(string Name, string Sprite, string Handler);
 
 /// <summary>
-/// What one kitchen's grill and plates hold: its station controller, how many grill places it has, its buttons,
-/// the hot-dog station's buttons (burger kitchen only), whether the controller has the home button, and which
-/// sprites go into the counter's and the controller's lists.
+/// What one kitchen's grill and plates hold: how many grill places it has, the buttons of its controller and
+/// of the hot-dog station (where the kitchen has one), whether the controller has the home button, which
+/// sprites go into the counter's and the controller's lists, and the recipe table's names.
 /// </summary>
 public sealed record GrillKitchenRow(
-    string Kitchen,
-    Type Controller,
+    KitchenRow Kitchen,
     int Places,
     StationButton[] Buttons,
     StationButton[] HotdogButtons,
     bool HasHome,
-    Action<Func<string, Sprite?>, PlaceHolderManager, Component> FillSprites)
+    Action<Func<string, Sprite?>, PlaceHolderManager, Component> FillSprites,
+    IReadOnlyList<string> Recipes)
 {
     /// <summary>The four kitchens.</summary>
     public static readonly GrillKitchenRow[] All =
     {
-        new("Burger", typeof(FastFoodManager), 6,
+        new(KitchenRow.Burger, 6,
             new StationButton[]
             {
                 new("ChickenButton", "btn_chicken", FastFoodManager.ChickenBtnHandler),
@@ -54,8 +55,9 @@ public sealed record GrillKitchenRow(
                 counter.HalfCookedHotDog = sprite("ht-meat");
                 counter.HalfCookedBurger = sprite(KitchenRecipes.Burger);
                 counter.HalfCookedChicken = sprite("Fill-Chicken-Piece");
-            }),
-        new("FishKitchen", typeof(FishManager), 6, SideButtons("FishButton", "btn_fish"), Array.Empty<StationButton>(), true,
+            },
+            KitchenRecipes.Topped(KitchenRecipes.Burger, KitchenRecipes.BurgerToppings).ToList()),
+        new(KitchenRow.Fish, 6, SideButtons("FishButton", "btn_fish"), Array.Empty<StationButton>(), true,
             (sprite, counter, controller) =>
             {
                 var fish = (FishManager)controller;
@@ -63,8 +65,9 @@ public sealed record GrillKitchenRow(
                 fish.steak = Sprites(sprite, "steak-raw", "st");
                 counter.HalfCookedFish = sprite(KitchenRecipes.Fish);
                 counter.HalfCookedSteak = sprite(KitchenRecipes.Steak);
-            }),
-        new("PizzaKitchen", typeof(PizzaManager), 6, SideButtons("PizzaButton", "btn_pizza"), Array.Empty<StationButton>(), true,
+            },
+            SideRecipes(KitchenRecipes.Fish)),
+        new(KitchenRow.Pizza, 6, SideButtons("PizzaButton", "btn_pizza"), Array.Empty<StationButton>(), true,
             (sprite, counter, controller) =>
             {
                 var pizza = (PizzaManager)controller;
@@ -72,8 +75,9 @@ public sealed record GrillKitchenRow(
                 pizza.steak = Sprites(sprite, "steak-raw", "st");
                 counter.HalfCookedFish = sprite(KitchenRecipes.Pizza);
                 counter.HalfCookedSteak = sprite(KitchenRecipes.Steak);
-            }),
-        new("DonutKitchen", typeof(DonutManager), 4,
+            },
+            SideRecipes(KitchenRecipes.Pizza)),
+        new(KitchenRow.Donut, 4,
             new StationButton[]
             {
                 new("DonutButton", "btn_donut", DonutManager.DonutBtnHandler),
@@ -87,11 +91,12 @@ public sealed record GrillKitchenRow(
             {
                 ((DonutManager)controller).Donut = Sprites(sprite, "donut-raw", "donut-fried");
                 counter.HalfCookedChicken = sprite(KitchenRecipes.Donut);
-            }),
+            },
+            KitchenRecipes.Donuts().ToList()),
     };
 
-    /// <summary>The row of <paramref name="kitchen"/>; none for another scene.</summary>
-    public static GrillKitchenRow? For(string kitchen) => Array.Find(All, r => r.Kitchen == kitchen);
+    /// <summary>The row of <paramref name="kitchen"/>.</summary>
+    public static GrillKitchenRow? For(KitchenRow kitchen) => Array.Find(All, r => r.Kitchen == kitchen);
 
     // The fish and pizza kitchens share their button set: both controllers name the first grill button FishBtn.
     private static StationButton[] SideButtons(string firstName, string firstSprite) => new StationButton[]
@@ -102,6 +107,10 @@ public sealed record GrillKitchenRow(
         new("SpinigButton", "btn_spinach", nameof(FishManager.SpinigBtn)),
         new("OnionButton", "btn_onion", nameof(FishManager.OnionBtn)),
     };
+
+    // The fish and pizza kitchens top their own dish and the steak with the same letters.
+    private static List<string> SideRecipes(string dish) =>
+        KitchenRecipes.Topped(dish, KitchenRecipes.SideToppings).Concat(KitchenRecipes.Topped(KitchenRecipes.Steak, KitchenRecipes.SideToppings)).ToList();
 
     private static List<Sprite> Sprites(Func<string, Sprite?> sprite, params string[] names) =>
         names.Select(sprite).OfType<Sprite>().ToList();

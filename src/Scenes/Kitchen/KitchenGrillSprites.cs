@@ -25,8 +25,6 @@ public static class KitchenGrillSprites
         KitchenRecipes.Fish, KitchenRecipes.Steak, KitchenRecipes.Pizza, KitchenRecipes.Donut,
     };
 
-    private static readonly string[] Kitchens = { "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen" };
-
     private static readonly string[] Buttons =
     {
         "btn_chicken", "btn_meatball", "btn_bun", "btn_tomato", "btn_spinach", "btn_onion", "btn_cheese",
@@ -36,7 +34,7 @@ public static class KitchenGrillSprites
 
     private static readonly SpriteTable Table = new()
     {
-        { GrillItems.Concat(PlateItems).Concat(Kitchens.SelectMany(KitchenRecipes.RecipeTable)), DishWidth, DishHeight },
+        { GrillItems.Concat(PlateItems).Concat(GrillKitchenRow.All.SelectMany(k => k.Recipes)), DishWidth, DishHeight },
         { Buttons, 90, 90 },
         { "grill_item", DishWidth, DishHeight },
         { "grill_plate", 115, 85 },

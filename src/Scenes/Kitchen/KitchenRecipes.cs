@@ -3,7 +3,7 @@ namespace Sugarplum.Scenes.Kitchen;
 /// <summary>
 /// The dishes of each kitchen by name: the items on its grill, the bases laid on its plates and every recipe
 /// name its topping buttons can build (the base followed by one letter per topping, in the order added). The
-/// scenes' recipe tables, order pools and the player's cooking all read these.
+/// kitchens' recipe tables (<see cref="GrillKitchenRow.Recipes"/>), order pools and the player's cooking all read these.
 /// </summary>
 public static class KitchenRecipes
 {
@@ -46,32 +46,8 @@ public static class KitchenRecipes
         }
     }
 
-    /// <summary>The topped names of the kitchen's recipe table: one sprite each.</summary>
-    public static IReadOnlyList<string> RecipeTable(string kitchen) => kitchen switch
-    {
-        "Burger" => Topped(Burger, BurgerToppings).ToList(),
-        "FishKitchen" => Topped(Fish, SideToppings).Concat(Topped(Steak, SideToppings)).ToList(),
-        "PizzaKitchen" => Topped(Pizza, SideToppings).Concat(Topped(Steak, SideToppings)).ToList(),
-        "DonutKitchen" => DonutRecipes().ToList(),
-        _ => Array.Empty<string>(),
-    };
-
-    /// <summary>Every dish a plate of the kitchen can be served with: its bases, finished hot dogs and every recipe.</summary>
-    public static IReadOnlyList<string> Dishes(string kitchen)
-    {
-        var bases = kitchen switch
-        {
-            "Burger" => new[] { Burger, "Fill-Chicken-Piece", "ht-yellow", "ht-red" },
-            "FishKitchen" => new[] { Fish, Steak },
-            "PizzaKitchen" => new[] { Pizza, Steak },
-            "DonutKitchen" => Array.Empty<string>(),
-            _ => Array.Empty<string>(),
-        };
-        return bases.Concat(RecipeTable(kitchen)).ToList();
-    }
-
-    // A glaze first, then sprinkles and coconut in either order.
-    private static IEnumerable<string> DonutRecipes()
+    /// <summary>Every donut recipe: a glaze first, then sprinkles and coconut in either order.</summary>
+    public static IEnumerable<string> Donuts()
     {
         foreach (char glaze in Glazes)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen;
 using Sugarplum.Kitchen.Coins;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
@@ -47,9 +48,9 @@ public static partial class KitchenScene
 
     private static readonly ParticleList CounterParticles = new() { "p_final", "p_plate", "p_bin", "p_match" };
 
-    static partial void BuildCounter(SceneBuilder s, string kitchen)
+    static partial void BuildCounter(SceneBuilder s, KitchenRow kitchen)
     {
-        if (KitchenRows.For(kitchen) is not { } row)
+        if (CounterRows.For(kitchen) is not { } row)
         {
             return;
         }
@@ -135,32 +136,21 @@ public static partial class KitchenScene
     private static T Component<T>(SceneBuilder s, string name) where T : Component, new() =>
         s.Object(name).AddComponent<T>();
 
-    private static void AddStations(SceneBuilder s, string kitchen)
+    private static void AddStations(SceneBuilder s, KitchenRow kitchen)
     {
-        if (kitchen != "DonutKitchen")
+        if (kitchen.Drinks == DrinkStation.Machine)
         {
             Component<DrinkManager>(s, "Drinks");
         }
-        switch (kitchen)
+        s.Object("Station").AddComponent(kitchen.Controller);
+        if (kitchen.HasHotdogStation)
         {
-            case "Burger":
-                Component<FastFoodManager>(s, "Station");
-                Component<HotdogManager>(s, "HotdogStation");
-                break;
-            case "FishKitchen":
-                Component<FishManager>(s, "Station");
-                break;
-            case "PizzaKitchen":
-                Component<PizzaManager>(s, "Station");
-                break;
-            case "DonutKitchen":
-                Component<DonutManager>(s, "Station");
-                break;
+            Component<HotdogManager>(s, "HotdogStation");
         }
     }
 
     // The dish sprites and the recipe table are the grill's to set; the counter's own are the orders and the served mark.
-    private static void FillCounter(SceneBuilder s, PlaceHolderManager counter, KitchenRow row)
+    private static void FillCounter(SceneBuilder s, PlaceHolderManager counter, CounterRow row)
     {
         counter.OrderPLaceOne = Sprites(s, row.OrderOne);
         counter.OrderPLaceTwo = Sprites(s, row.OrderTwo);
@@ -169,7 +159,7 @@ public static partial class KitchenScene
     }
 
     // Customer n: body with face and arms, and the order bubble (hidden) holding the patience bar and three slots.
-    private static SceneObject Customer(SceneBuilder s, int n, KitchenRow row)
+    private static SceneObject Customer(SceneBuilder s, int n, CounterRow row)
     {
         string name = "Character" + n;
         var customer = s.Object(name, OffStageX, CustomerY);

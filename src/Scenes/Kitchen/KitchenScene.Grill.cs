@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Stations;
 using Sugarplum.Platform.Effects;
@@ -23,21 +24,21 @@ public static partial class KitchenScene
     private static readonly Vector3 HomePosition = new(-7.8f, 4.5f, 0f);
     private static readonly string[] GrillSounds = { "s_fry", "s_ready", "s_sause" };
 
-    static partial void BuildGrill(SceneBuilder s, string kitchen)
+    static partial void BuildGrill(SceneBuilder s, KitchenRow kitchen)
     {
         if (GrillKitchenRow.For(kitchen) is not { } row)
         {
             return;
         }
         var counter = s.Host.Scenes.FindOfType<PlaceHolderManager>() ?? s.Object("Counter").AddComponent<PlaceHolderManager>();
-        var controller = StationController(s, row.Controller, "StationManager");
+        var controller = StationController(s, kitchen.Controller, "StationManager");
 
         row.FillSprites(name => SceneKit.Sprite(s, name), counter, controller);
-        counter.Burger = KitchenRecipes.RecipeTable(kitchen).Select(n => SceneKit.Sprite(s, n)).ToList();
+        counter.Burger = row.Recipes.Select(n => SceneKit.Sprite(s, n)).ToList();
         counter.Grill = GrillPlaces(s, row, counter);
 
         var buttons = row.Buttons.Select(b => (b, controller)).ToList();
-        if (row.HotdogButtons.Length > 0)
+        if (kitchen.HasHotdogStation)
         {
             var hotdog = StationController(s, typeof(HotdogManager), "HotdogStation");
             buttons.AddRange(row.HotdogButtons.Select(b => (b, hotdog)));

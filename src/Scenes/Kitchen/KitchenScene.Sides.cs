@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen;
 using Sugarplum.Kitchen.Coins;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Drinks;
@@ -41,7 +42,7 @@ public static partial class KitchenScene
         ("s_fries", 1.5f), ("s_machine", 1f), ("s_pour", 1f), ("s_coin", 0.5f), ("s_ready", 0.6f), ("s_btn", 0.2f),
     };
 
-    static partial void BuildSides(SceneBuilder s, string kitchen)
+    static partial void BuildSides(SceneBuilder s, KitchenRow kitchen)
     {
         if (SideKitchenRow.For(kitchen) is not { } row)
         {
@@ -51,23 +52,16 @@ public static partial class KitchenScene
         var coins = s.Host.Scenes.FindOfType<CoinManager>() ?? s.Object("Coins").AddComponent<CoinManager>();
         var shop = s.Host.Scenes.FindOfType<BurgerLockManager>() ?? s.Object("Shop").AddComponent<BurgerLockManager>();
 
-        switch (row.Fryer)
+        if (row.Fryer is { } look && kitchen.Fryer is { } fryer)
         {
-            case "fryer":
-                Fryer(s, counter, "ChipsTray", "fryer_tray", "Fries", "fries", "FriesBtn", "btn_fries", StationOf<FastFoodManager>(s), l => ((FastFoodManager)l).ChipsTray);
-                break;
-            case "soup" when kitchen == "FishKitchen":
-                Fryer(s, counter, "SoupPot", "soup_pot", "Soup", "soup", "SoupBtn", "btn_soup", StationOf<FishManager>(s), l => ((FishManager)l).soup);
-                break;
-            case "soup":
-                Fryer(s, counter, "SoupPot", "soup_pot", "Soup", "soup", "SoupBtn", "btn_soup", StationOf<PizzaManager>(s), l => ((PizzaManager)l).soup);
-                break;
+            var station = StationController(s, kitchen.Controller, "Station");
+            Fryer(s, counter, look, station, fryer.Trays(station));
         }
-        if (row.Drinks == "glasses")
+        if (kitchen.Drinks == DrinkStation.Machine)
         {
             Glasses(s, counter, row);
         }
-        else if (row.Drinks == "juicer")
+        else
         {
             Juicer(s, counter);
         }
@@ -83,21 +77,16 @@ public static partial class KitchenScene
         Once(s, "smoke2", () => s.Object("smoke2", null, TrayOrigin + new Vector3(SideStep, 0.5f, 0f)).With<ParticleEffect>());
     }
 
-    private static T StationOf<T>(SceneBuilder s) where T : Component, new() =>
-        s.Host.Scenes.FindOfType<T>() ?? s.Object("Station").AddComponent<T>();
-
-    // Three trays (or pots), each a serving holder whose content waits at zero scale, the shared clock and the button.
-    private static void Fryer(SceneBuilder s, PlaceHolderManager counter, string trayName, string traySprite, string contentName,
-        string contentSprite, string buttonName, string buttonSprite, Component station, Func<Component, List<SceneObject>> trays)
+    // Three trays (or pots) in the controller's list, each a serving holder whose content waits at zero scale, the shared clock and the button.
+    private static void Fryer(SceneBuilder s, PlaceHolderManager counter, FryerLook look, Component station, List<SceneObject> list)
     {
-        var list = trays(station);
         list.Clear();
         for (int i = 1; i <= 3; i++)
         {
             var at = TrayOrigin + new Vector3((i - 1) * SideStep, 0f, 0f);
-            list.Add(SideHolder(s, trayName + i, traySprite, at, contentName + i, contentSprite, counter));
+            list.Add(SideHolder(s, look.Tray + i, look.TraySprite, at, look.Content + i, look.ContentSprite, counter));
         }
-        Kit.TapButton.Build(s, buttonName, buttonSprite, FryerButtonAt, station, nameof(FastFoodManager.ChipsReady), order: 10);
+        Kit.TapButton.Build(s, look.Button, look.ButtonSprite, FryerButtonAt, station, nameof(FastFoodManager.ChipsReady), order: 10);
 
         var clock = s.Object(Sugarplum.Kitchen.Stations.Fryer.FryerStation.ClockName, null, TrayOrigin + new Vector3(SideStep, 0.75f, -0.2f)).Scaled(0f, 0f, 0f);
         var face = s.Object("FriesClockFace", clock).Scaled(10f, 10f, 1f);
@@ -234,7 +223,7 @@ public static partial class KitchenScene
         string number = key.Substring(5, 1);
         return family switch
         {
-            "Chips" => (key.EndsWith("-fish", StringComparison.Ordinal) ? "SoupPot" : "ChipsTray") + number,
+            "Chips" => (key.EndsWith(KitchenRow.Fish.KeySuffix, StringComparison.Ordinal) ? FryerLook.Soup.Tray : FryerLook.Fries.Tray) + number,
             "Drink" => "GlassHolder" + number,
             _ => family + number,
         };

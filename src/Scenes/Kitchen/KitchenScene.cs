@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Scenes.Kitchen;
@@ -8,8 +9,8 @@ namespace Sugarplum.Scenes.Kitchen;
 /// </summary>
 public static partial class KitchenScene
 {
-    /// <summary>Builds the kitchen scene named <paramref name="kitchen"/> ("Burger", "FishKitchen", "PizzaKitchen" or "DonutKitchen").</summary>
-    public static void Build(SceneBuilder s, string kitchen)
+    /// <summary>Builds the scene of <paramref name="kitchen"/>, one of the four of <see cref="KitchenRow.All"/>.</summary>
+    public static void Build(SceneBuilder s, KitchenRow kitchen)
     {
         SceneKit.MainCamera(s);
         BuildCounter(s, kitchen);
@@ -17,9 +18,9 @@ public static partial class KitchenScene
         BuildSides(s, kitchen);
     }
 
-    static partial void BuildCounter(SceneBuilder s, string kitchen);
+    static partial void BuildCounter(SceneBuilder s, KitchenRow kitchen);
 
-    static partial void BuildGrill(SceneBuilder s, string kitchen);
+    static partial void BuildGrill(SceneBuilder s, KitchenRow kitchen);
 
-    static partial void BuildSides(SceneBuilder s, string kitchen);
+    static partial void BuildSides(SceneBuilder s, KitchenRow kitchen);
 }

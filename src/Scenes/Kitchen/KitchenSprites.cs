@@ -51,7 +51,7 @@ public static class KitchenSprites
             table.Add(Enumerable.Range(1, FacesPerCustomer).Select(f => FaceSprite(c, f)), 100, 100);
         }
         // A dish the grill cooks is drawn at the grill's size in an order slot too; only the other orders are sized here.
-        table.Add(KitchenRows.All.SelectMany(KitchenRows.Orders).Distinct().Where(name => !KitchenGrillSprites.Holds(name)), 70, 70);
+        table.Add(CounterRows.All.SelectMany(CounterRows.Orders).Distinct().Where(name => !KitchenGrillSprites.Holds(name)), 70, 70);
         return table;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
+using Sugarplum.Kitchen;
 using Sugarplum.Kitchen.Coins;
 using Sugarplum.Kitchen.Menus;
 using Sugarplum.Platform.Audio;
@@ -21,13 +22,13 @@ public static class LevelSelectionScene
 {
     private const int Columns = 5;
 
-    // Entry object, its button, the button's sprite, world x, whether the entry starts shown open.
-    private static readonly (string Entry, string Button, string Sprite, float X, bool Open)[] Entries =
+    // The kitchen, its button's sprite, the entry's world x, whether the entry starts shown open.
+    private static readonly (KitchenRow Kitchen, string Sprite, float X, bool Open)[] Entries =
     {
-        ("BurgerKitchen", "BurgerBtn", "btn_burger_kitchen", -5.4f, true),
-        ("FishKitchen", "FishBtn", "btn_fish_kitchen", -1.8f, false),
-        ("PizzaKitchen", "PizzaBtn", "btn_pizza_kitchen", 1.8f, true),
-        ("DonutKitchen", "DonutBtn", "btn_donut_kitchen", 5.4f, false),
+        (KitchenRow.Burger, "btn_burger_kitchen", -5.4f, true),
+        (KitchenRow.Fish, "btn_fish_kitchen", -1.8f, false),
+        (KitchenRow.Pizza, "btn_pizza_kitchen", 1.8f, true),
+        (KitchenRow.Donut, "btn_donut_kitchen", 5.4f, false),
     };
 
     private static readonly Color Shut = new(0.45f, 0.45f, 0.45f);
@@ -46,10 +47,10 @@ public static class LevelSelectionScene
         manager.Pizza = SceneKit.Sprite(s, "icon_pizza");
         manager.Donut = SceneKit.Sprite(s, "icon_donut");
 
-        foreach (var (entry, button, sprite, x, open) in Entries)
+        foreach (var (kitchen, sprite, x, open) in Entries)
         {
-            var card = SceneKit.SpriteObject(s, entry, "kitchen_card", new Vector3(x, -0.2f, 0f), order: 2);
-            var press = TapButton.Build(s, button, sprite, new Vector3(0f, 0.3f, -0.1f), manager, nameof(SelectionManager.OpenSelectionPanel), order: 3, parent: card);
+            var card = SceneKit.SpriteObject(s, kitchen.Choice.Entry, "kitchen_card", new Vector3(x, -0.2f, 0f), order: 2);
+            var press = TapButton.Build(s, kitchen.Choice.Button, sprite, new Vector3(0f, 0.3f, -0.1f), manager, nameof(SelectionManager.OpenSelectionPanel), order: 3, parent: card);
             press.With<GetName>();
             if (!open)
             {
@@ -78,15 +79,15 @@ public static class LevelSelectionScene
         SceneKit.Image(s, "icon", "icon_burger", new Vector3(-250f, 150f, 0f), new Vector2(70f, 70f), board);
         SceneKit.Button(s, "Close_Button", "btn_close", new Vector3(265f, 165f, 0f), new Vector2(50f, 50f),
             b => b.OnClick(manager, nameof(SelectionManager.SelectionLevelClose)), board);
-        foreach (var kitchen in KitchenChoice.All)
+        foreach (var kitchen in KitchenRow.All)
         {
-            var panel = s.Object(kitchen.Panel, board, new Vector3(0f, -20f, 0f)).Scaled(0f, 0f, 0f);
-            var grid = s.Object(kitchen.Panel + "Grid", panel);
+            var panel = s.Object(kitchen.Choice.Panel, board, new Vector3(0f, -20f, 0f)).Scaled(0f, 0f, 0f);
+            var grid = s.Object(kitchen.Choice.Panel + "Grid", panel);
             for (int n = 1; n <= LevelKeys.Levels; n++)
             {
                 int i = n - 1;
                 var at = new Vector3(-200f + i % Columns * 100f, 120f - i / Columns * 80f, 0f);
-                var level = SceneKit.Button(s, LevelKeys.Of(kitchen.Prefix, n), KitchenSideSprites.LevelPictures[i], at, new Vector2(80f, 70f),
+                var level = SceneKit.Button(s, LevelKeys.Of(kitchen.LevelPrefix, n), KitchenSideSprites.LevelPictures[i], at, new Vector2(80f, 70f),
                     b => b.OnClick(manager, nameof(SelectionManager.LoadScene)), grid);
                 // Level 1 is open as laid out; the others open when their key is found at 1.
                 level.GetComponent<UIButton>()!.Interactable = n == 1;

@@ -1,17 +1,17 @@
+using Sugarplum.Kitchen;
+
 namespace Sugarplum.Scenes.Kitchen;
 
-/// <summary>What the fryer, drink and shop side of one kitchen holds.</summary>
-/// <param name="Kitchen">The kitchen scene.</param>
-/// <param name="Fryer">"fryer" (trays of fries), "soup" (soup pots) or null (none).</param>
-/// <param name="Drinks">"glasses" (a drink machine with three glasses), "juicer" or null.</param>
+/// <summary>What the fryer, drink and shop side of one kitchen holds; which drinks it serves is its <see cref="KitchenRow"/>'s.</summary>
+/// <param name="Kitchen">The kitchen.</param>
+/// <param name="Fryer">How its fryer trays or soup pots look, or null (none).</param>
 /// <param name="Overlays">The shop's lock overlays: equipment key and price; the key names the piece it covers.</param>
 /// <param name="FullGlasses">The glasses (1 to 3) shown full when the kitchen opens; the others start empty.</param>
 /// <param name="HiddenGlasses">Whether the glasses start hidden until their first fill shows them.</param>
 /// <param name="HomeOnCoins">Whether the kitchen's home button is the coin manager's.</param>
 internal sealed record SideKitchenRow(
-    string Kitchen,
-    string? Fryer,
-    string? Drinks,
+    KitchenRow Kitchen,
+    FryerLook? Fryer,
     (string Key, int Price)[] Overlays,
     int[] FullGlasses,
     bool HiddenGlasses,
@@ -28,23 +28,23 @@ internal sealed record SideKitchenRow(
 
     public static readonly SideKitchenRow[] All =
     {
-        new("Burger", "fryer", "glasses", Stock("", plates: 6, grills: 6, chips: 3, drinks: 3), new[] { 3 }, false, false),
-        new("FishKitchen", "soup", "glasses", Stock("-fish", plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true, false),
-        new("PizzaKitchen", "soup", "glasses", Stock("-fish", plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true, false),
-        new("DonutKitchen", null, "juicer", Stock("-donut", plates: 6, grills: 4, chips: 0, drinks: 0), Array.Empty<int>(), false, true),
+        new(KitchenRow.Burger, FryerLook.Fries, Stock(KitchenRow.Burger, plates: 6, grills: 6, chips: 3, drinks: 3), new[] { 3 }, false, false),
+        new(KitchenRow.Fish, FryerLook.Soup, Stock(KitchenRow.Fish, plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true, false),
+        new(KitchenRow.Pizza, FryerLook.Soup, Stock(KitchenRow.Pizza, plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true, false),
+        new(KitchenRow.Donut, null, Stock(KitchenRow.Donut, plates: 6, grills: 4, chips: 0, drinks: 0), Array.Empty<int>(), false, true),
     };
 
-    public static SideKitchenRow? For(string kitchen) => Array.Find(All, r => r.Kitchen == kitchen);
+    public static SideKitchenRow? For(KitchenRow kitchen) => Array.Find(All, r => r.Kitchen == kitchen);
 
     // Pieces from the first that a key opens up to the last the kitchen has, per family.
-    private static (string Key, int Price)[] Stock(string suffix, int plates, int grills, int chips, int drinks)
+    private static (string Key, int Price)[] Stock(KitchenRow kitchen, int plates, int grills, int chips, int drinks)
     {
         var stock = new List<(string, int)>();
         void Add(string family, int first, int last)
         {
             for (int n = first; n <= last; n++)
             {
-                stock.Add((Sugarplum.Kitchen.Shop.LockKeys.Of(family, n, suffix), Prices[family]));
+                stock.Add((kitchen.LockKey(family, n), Prices[family]));
             }
         }
         Add("Plate", 3, plates);

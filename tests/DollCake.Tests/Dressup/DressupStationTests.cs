@@ -38,7 +38,7 @@ public class DressupStationTests
     [Fact]
     public void A_first_dress_hides_the_doll_own_dress_half_a_second_later_and_a_second_replaces_it()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Choose("Dress_Icon", "dress1");
         t.RunFor(0.2);
         Assert.True(t.Shows("Dress"));
@@ -64,7 +64,7 @@ public class DressupStationTests
     [InlineData(2.18f, -1.72f, true)]
     public void A_flower_is_thrown_away_only_strictly_inside_the_bin(float x, float y, bool binned)
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Choose("Flowers_Icon", "flower1").RunFor(0.6);
         var flower = t.Find("Flower_Container").GetChild(0)!;
         // Brought level with the target first, so that the last stroke runs straight at the edge.
@@ -95,7 +95,7 @@ public class DressupStationTests
     [Fact]
     public void The_bouquet_goes_into_the_bin_without_a_sound_and_returns_when_let_go_elsewhere()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Choose("Bouquet_Icon", "bouquet2").RunFor(0.6);
         var bouquet = t.Find("Bouquet_Container").GetChild(0)!;
         var at = bouquet.Transform.Position;
@@ -112,7 +112,7 @@ public class DressupStationTests
     [Fact]
     public void Next_leads_straight_to_the_wake_up()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         foreach (var (icon, item) in new[] { ("Bouquet_Icon", "bouquet1"), ("Bow_Icon", "bow1"), ("Dress_Icon", "dress1"), ("Flowers_Icon", "flower1"), ("Laces_Icon", "laces1") })
         {
             t.Choose(icon, item);

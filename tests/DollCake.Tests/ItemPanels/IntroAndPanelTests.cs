@@ -49,7 +49,7 @@ public class IntroAndPanelTests
     [InlineData(Dressup, "Bow_Icon", "Bow_Panel", "Dress_Panel", -533.41f, false)]
     public void An_icon_slides_its_panel_in_and_sends_the_others_below_the_screen(int scene, string icon, string own, string other, float hiddenY, bool clicks)
     {
-        var t = FirstHalfRig.OpenStation(scene);
+        var t = PanelStationRig.OpenStation(scene);
         t.Tap(icon).RunFor(0.35);
         var shown = t.Find(own).Transform.LocalPosition;
         Assert.Equal(0.3500023f, shown.X, 4);

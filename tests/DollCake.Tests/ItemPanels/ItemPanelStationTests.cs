@@ -29,7 +29,7 @@ public class ItemPanelStationTests
     [Fact]
     public void Two_quick_presses_in_a_clearing_category_leave_only_the_second_piece()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Choose("Bow_Icon", "bow1");
         t.RunFor(0.1).PressButton("bow2");
         t.RunFor(0.6);
@@ -43,7 +43,7 @@ public class ItemPanelStationTests
     [Fact]
     public void Flowers_pile_up_at_random_spots_and_the_last_one_is_recorded()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Choose("Flowers_Icon", "flower1");
         for (int i = 0; i < 9; i++)
         {
@@ -64,7 +64,7 @@ public class ItemPanelStationTests
     [Fact]
     public void The_Next_button_opens_with_the_last_category_and_stays_when_a_piece_is_binned()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         foreach (var (icon, item) in new[] { ("Bouquet_Icon", "bouquet1"), ("Bow_Icon", "bow1"), ("Dress_Icon", "dress1"), ("Flowers_Icon", "flower1") })
         {
             t.Choose(icon, item);
@@ -84,7 +84,7 @@ public class ItemPanelStationTests
     [Fact]
     public void The_list_glides_from_top_to_bottom_starting_after_the_panel_has_come_in_and_a_second_glide_still_ends_at_the_bottom()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Tap("Dress_Icon");
         var scroll = t.Find("Dress_Panel").GetComponentInChildren<ScrollList>()!;
         t.RunFor(0.7);
@@ -100,7 +100,7 @@ public class ItemPanelStationTests
     [Fact]
     public void An_item_whose_name_is_in_no_catalogue_still_places_the_template_and_counts_as_done()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Tap("Bow_Icon");
         t.RunFor(0.4);
         t.Find("bow2").Name = "bow_unknown";
@@ -115,7 +115,7 @@ public class ItemPanelStationTests
     [Fact]
     public void An_item_handler_with_nothing_selected_does_nothing()
     {
-        var t = FirstHalfRig.OpenStation(Dressup);
+        var t = PanelStationRig.OpenStation(Dressup);
         t.Component<DressUp_Script>("Dressup").bouquet_panel_work();
         t.Step();
         Assert.Equal(0, t.Find("Bouquet_Container").ChildCount);

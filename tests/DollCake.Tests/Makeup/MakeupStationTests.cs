@@ -35,7 +35,7 @@ public class MakeupStationTests
     [InlineData("EyeSHade_Icon", "eyeshade2", "Brush", "EyeShade_Container", "Eye_Shades_Again", 171)]
     public void Painting_completes_on_the_first_spot_past_its_threshold(string icon, string colour, string toolName, string spots, string finished, int threshold)
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Lens_Icon", "lens2");
         t.Choose(icon, colour);
         t.RunFor(0.6);
@@ -72,7 +72,7 @@ public class MakeupStationTests
     [Fact]
     public void A_second_earring_before_the_first_settles_replaces_it_and_only_the_second_settles()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Earing_Icon", "earing1");
         Assert.Equal("earing1", GameManager.Instance.earings);
         t.RunFor(0.2).PressButton("earing2");
@@ -90,7 +90,7 @@ public class MakeupStationTests
     [Fact]
     public void Another_icon_puts_the_lipstick_away_and_its_own_icon_does_not_bring_it_back()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Lipstick_Icon", "2");
         t.RunFor(0.6);
         var lipstick = t.Find("Lipstick");
@@ -113,7 +113,7 @@ public class MakeupStationTests
     [Fact]
     public void A_binned_necklace_leaves_its_choice_and_the_bin_goes_down_after_it()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Necklace_Icon", "necklace3");
         t.RunFor(0.6);
         var piece = t.Find("Necklace_Container").GetChild(0)!;
@@ -127,7 +127,7 @@ public class MakeupStationTests
     [Fact]
     public void A_necklace_let_go_outside_the_bin_returns_with_its_slot_scale_and_order()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Necklace_Icon", "necklace1");
         t.RunFor(0.6);
         var piece = t.Find("Necklace_Container").GetChild(0)!;
@@ -141,7 +141,7 @@ public class MakeupStationTests
     [Fact]
     public void Next_opens_once_all_five_are_done_and_leaves_for_the_dress_up()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Earing_Icon", "earing1").Choose("Necklace_Icon", "necklace1").Choose("Lens_Icon", "lens1");
         foreach (var (icon, colour, tool, spots) in new[] { ("Lipstick_Icon", "1", "Lipstick", "Lips_Container"), ("EyeSHade_Icon", "eyeshade1", "Brush", "EyeShade_Container") })
         {
@@ -162,7 +162,7 @@ public class MakeupStationTests
     [InlineData(true)]
     public void The_held_brush_closes_the_eyes_and_its_early_release_opens_them_with_the_lens_only_if_one_was_chosen(bool lens)
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         if (lens)
         {
             t.Choose("Lens_Icon", "lens2");
@@ -187,7 +187,7 @@ public class MakeupStationTests
     [Fact]
     public void The_lipstick_paints_with_its_tip_only_while_held_and_erases_no_eyelid_spot()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Lipstick_Icon", "3").RunFor(0.6);
         var lipstick = t.Find("Lipstick");
         t.Press("Lipstick").Step(2);
@@ -207,7 +207,7 @@ public class MakeupStationTests
     [InlineData("Necklace_Icon", "necklace2", "Necklace_Container", 5, 0.9f)]
     public void A_held_piece_lifts_the_bin_and_settles_at_its_slot_order_and_scale(string icon, string item, string container, int order, float scale)
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose(icon, item).RunFor(0.7);
         var piece = t.Find(container).GetChild(0)!;
         t.Press(piece.Name).RunFor(0.15);
@@ -224,7 +224,7 @@ public class MakeupStationTests
     [Fact]
     public void A_colour_choice_brings_the_tool_out_shows_its_layer_and_a_new_colour_brings_the_erased_spots_back()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Lipstick_Icon", "2").RunFor(0.6);
         Assert.Equal(1, t.Plays("Panel_Sound"));
         Assert.True(t.Shows("Lips"));
@@ -251,7 +251,7 @@ public class MakeupStationTests
     [InlineData("EyeSHade_Icon", "eyeshade2", "Brush", "EyeShade_Container", "Win_Sound2", -3.9f)]
     public void A_completed_painting_sounds_once_and_its_tool_goes_back_to_rest(string icon, string colour, string toolName, string spots, string sound, float restY)
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose(icon, colour).RunFor(0.6);
         var tool = t.Find(toolName);
         t.Press(toolName).Step(2);
@@ -277,7 +277,7 @@ public class MakeupStationTests
     [InlineData("Necklace_Icon", true)]
     public void An_icon_puts_the_brush_away_unless_it_is_the_eyeshade(string icon, bool putAway)
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("EyeSHade_Icon", "eyeshade1").RunFor(0.6);
         t.Tap(icon).RunFor(0.2);
         var brush = t.Find("Brush");
@@ -288,7 +288,7 @@ public class MakeupStationTests
     [Fact]
     public void The_bin_waits_half_a_second_after_a_binned_piece_before_it_goes_down()
     {
-        var t = FirstHalfRig.OpenStation(Makeup);
+        var t = PanelStationRig.OpenStation(Makeup);
         t.Choose("Necklace_Icon", "necklace1").RunFor(0.6);
         t.PickUpAndDrop(t.Find("Necklace_Container").GetChild(0)!.Name, 2.18f, -2.55f);
         t.RunFor(0.45);

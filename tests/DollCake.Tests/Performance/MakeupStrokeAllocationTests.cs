@@ -8,7 +8,7 @@ public class MakeupStrokeAllocationTests
     [Fact]
     public void A_brush_stroked_back_and_forth_across_the_lip_spots_allocates_nothing_per_frame()
     {
-        var t = FirstHalfRig.OpenStation(3);
+        var t = PanelStationRig.OpenStation(3);
         t.Choose("EyeSHade_Icon", "eyeshade1").RunFor(0.7);
         t.Press("Brush");
         var brush = t.Find("Brush");

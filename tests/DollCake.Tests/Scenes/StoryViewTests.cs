@@ -16,8 +16,8 @@ public class StoryViewTests
 
     private static readonly ViewTable Moments = new()
     {
-        { "makeup: the icons are in", () => FirstHalfRig.OpenStation(StoryMoments.Makeup), Array.Empty<string>(), StepThreeIcons },
-        { "dress-up: the icons are in", () => FirstHalfRig.OpenStation(StoryMoments.Dressup), Array.Empty<string>(),
+        { "makeup: the icons are in", () => PanelStationRig.OpenStation(StoryMoments.Makeup), Array.Empty<string>(), StepThreeIcons },
+        { "dress-up: the icons are in", () => PanelStationRig.OpenStation(StoryMoments.Dressup), Array.Empty<string>(),
             new[] { "Bouquet_Icon", "Bow_Icon", "Dress_Icon", "Flowers_Icon", "Laces_Icon" } },
 
         { "weighing: the flour waits beside the scale", () => StoryMoments.Weighed(0), new[] { "Sugar", "Milk", "Powder" }, new[] { "Flour" } },

@@ -6,7 +6,7 @@ using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.Screens;
 
-/// <summary>The later stations' UI stands on the screen's canvas: shown where a child sees it, hidden below the screen.</summary>
+/// <summary>The baking, decoration and result stations' UI stands on the screen's canvas: shown where a child sees it, hidden below the screen.</summary>
 public class CanvasPlacesTests
 {
     private static SceneObject Any(TestHost t, string name) => t.Host.Scenes.FindIncludingInactive(name)!;

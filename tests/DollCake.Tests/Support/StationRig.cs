@@ -5,7 +5,7 @@ using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.Support;
 
-/// <summary>Hosts on the game's scenes and the finger moves the second half's stations need.</summary>
+/// <summary>Hosts on the game's scenes, the finger moves the stations share, and what a test reads off a scene.</summary>
 internal static class StationRig
 {
     /// <summary>A host with the game's build list, the given saved settings, and the scene <paramref name="index"/> loaded.</summary>
@@ -29,6 +29,42 @@ internal static class StationRig
         for (int i = 1; i <= 5; i++)
         {
             t.MoveTo(new Vector2(x + dx * i / 5f, y));
+        }
+        return t.Release();
+    }
+
+    /// <summary>Presses the named object, holds it there while <paramref name="frames"/> frames run, then moves it to world (x, y) and lets go.</summary>
+    public static TestHost PickUpAndDrop(this TestHost t, string name, float x, float y, int frames = 12)
+    {
+        var o = t.Find(name);
+        var from = t.ScreenPointOf(o);
+        t.PressAt(from);
+        t.Step(frames);
+        var grab = o.Transform.Position;
+        var target = t.Screen(x, y) - t.Screen(grab.X, grab.Y) + from;
+        for (int i = 1; i <= 10 && !o.IsGone; i++)
+        {
+            t.MoveTo(Vector2.Lerp(from, target, i / 10f));
+        }
+        return t.Release();
+    }
+
+    /// <summary>Presses the named object and carries it through the world points, a few frames per leg, then lets go.</summary>
+    public static TestHost DragAlong(this TestHost t, string name, params (float X, float Y)[] points)
+    {
+        var o = t.Find(name);
+        var from = t.ScreenPointOf(o);
+        var grab = o.Transform.Position;
+        t.PressAt(from);
+        var at = from;
+        foreach (var (x, y) in points)
+        {
+            var to = t.Screen(x, y) - t.Screen(grab.X, grab.Y) + from;
+            for (int i = 1; i <= 4; i++)
+            {
+                t.MoveTo(Vector2.Lerp(at, to, i / 4f));
+            }
+            at = to;
         }
         return t.Release();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.State;
+using Sugarplum.Kitchen.Customers;
 using Sugarplum.Kitchen.Tests.Support;
 using Sugarplum.Platform.UI;
 
@@ -23,6 +24,21 @@ public class LevelEndTests
         Assert.Equal(6, t.Queue().countCustomer);
         Assert.Single(t.ParticlesPlayed, "p_final");
         t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void TheResultPanelWaitsTheShareOfThePatienceThatTheCounterTimelineGives()
+    {
+        var t = KitchenHost.Paced(customers: 5, callTime: 5, barTime: 30);
+        t.Counter().Patience = PatienceTimeline.Standard with { ResultDivisor = 5 };
+        t.Step();
+        t.Queue().countCustomer = 6;
+        // The first call, 2 s after the start frame, ends the level; the panel comes 30 / 5 = 6 s later.
+        const double panel = 0.01 + 2 + 6;
+        t.RunTo(panel - 0.01);
+        Assert.Equal(Vector3.Zero, t.Find("LevelFailed").Transform.LocalScale);
+        t.RunTo(panel);
+        Assert.Equal(Open, t.Find("LevelFailed").Transform.LocalScale);
     }
 
     [Theory]

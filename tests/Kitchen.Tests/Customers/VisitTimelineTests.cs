@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Kitchen.Customers;
 using Sugarplum.Kitchen.Tests.Support;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.TestKit;
@@ -61,6 +62,26 @@ public class VisitTimelineTests
 
         At(t, call + 8 + barTime, () => BodyOrder(t) == 2, () => BodyOrder(t) == 10);
         Assert.Equal(-15f, t.Find("Character1").Transform.Position.X, 3);
+        t.AssertNoErrors();
+    }
+
+    [Fact]
+    public void AVisitKeepsToTheTimelineItsCounterGives()
+    {
+        var t = KitchenHost.Paced(barTime: 30);
+        t.Counter().Patience = new PatienceTimeline(ComeSound: 1f, WalkIn: 4f, YellowDivisor: 4, RedDivisor: 5, FaceDivisor: 15, WalkOut: 2f, ResultDivisor: 3);
+        double call = t.RunToCall(1);
+
+        At(t, call + 1, () => !t.SoundsPlayed.Contains("s_customer_come"), () => t.SoundsPlayed.Contains("s_customer_come"));
+        At(t, call + 4, () => BodyOrder(t) == 2 && !t.SoundsPlayed.Contains("s_order"), () => BodyOrder(t) == 10 && t.SoundsPlayed.Contains("s_order"));
+        // Yellow after 30 / 4 = 7 s, a face every 30 / 15 = 2 s from the arrival, red 30 / 5 = 6 s after the yellow.
+        At(t, call + 7, () => BarColour(t) == Green, () => BarColour(t) == Yellow);
+        At(t, call + 4 + 2 * 2, () => Face(t) == "customer1_face1", () => Face(t) == "customer1_face2");
+        At(t, call + 4 + 3 * 2, () => Face(t) == "customer1_face2", () => Face(t) == "customer1_face3");
+        At(t, call + 7 + 6, () => BarColour(t) == Yellow, () => BarColour(t) == Red);
+        // The bar starts to shrink on arrival, so the patience runs out 4 + 30 s after the call; the walk-out lasts 2 s.
+        At(t, call + 4 + 30, () => BodyOrder(t) == 10, () => BodyOrder(t) == 2);
+        At(t, call + 4 + 30 + 2, () => BodyOrder(t) == 2, () => BodyOrder(t) == 10);
         t.AssertNoErrors();
     }
 

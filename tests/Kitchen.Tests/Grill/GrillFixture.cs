@@ -38,7 +38,8 @@ public sealed class GrillFixture
     public static GrillFixture Load(string kitchen, int places = 6, int plates = 6, IEnumerable<KeyValuePair<string, int>>? settings = null,
         Action<SceneBuilder, PlaceHolderManager>? more = null)
     {
-        var row = GrillKitchenRow.For(kitchen) ?? GrillKitchenRow.All[1];
+        // A scene that is no kitchen gets the fish kitchen's stations.
+        var row = Array.Find(GrillKitchenRow.All, r => r.Kitchen.Scene == kitchen) ?? GrillKitchenRow.All[1];
         var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
         t.Host.MakeCurrent();
         t.Host.Scenes.LoadFixture(s =>
@@ -50,9 +51,9 @@ public sealed class GrillFixture
             }
             s.Object("TextCoin").With<UIText>(x => x.Text = "-");
             var counter = s.Object("Counter").AddComponent<PlaceHolderManager>();
-            var controller = s.Object("Station").AddComponent(row.Controller);
+            var controller = s.Object("Station").AddComponent(row.Kitchen.Controller);
             row.FillSprites(n => SceneKit.Sprite(s, n), counter, controller);
-            counter.Burger = KitchenRecipes.RecipeTable(row.Kitchen).Select(n => SceneKit.Sprite(s, n)).ToList();
+            counter.Burger = row.Recipes.Select(n => SceneKit.Sprite(s, n)).ToList();
             for (int i = 0; i < plates; i++)
             {
                 var plate = s.Object($"Plate{i + 1}", -7f + 1.4f * i, 2f);

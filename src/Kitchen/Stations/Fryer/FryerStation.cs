@@ -60,13 +60,14 @@ public static class FryerStation
 
     /// <summary>
     /// One batch: sound, smoke and the clock at once; five seconds later the content and its tray pop up
-    /// and the clock is put away. <paramref name="jelly"/> is the controller's wobble.
+    /// and the clock is put away. The trays' keys and the pots' look are <paramref name="kitchen"/>'s;
+    /// <paramref name="jelly"/> is the controller's wobble.
     /// </summary>
-    public static IEnumerator<Wait> Batch(Component controller, IReadOnlyList<SceneObject?>? trays, FryerRow row,
+    public static IEnumerator<Wait> Batch(Component controller, IReadOnlyList<SceneObject?>? trays, KitchenRow kitchen,
         Func<IEnumerator<Wait>> clock, Func<SceneObject, IEnumerator<Wait>> jelly)
     {
         var host = controller.Host;
-        int index = ChooseTray(host, trays, row.KeySuffix);
+        int index = ChooseTray(host, trays, kitchen.KeySuffix);
         if (index < 0)
         {
             yield break;
@@ -82,7 +83,7 @@ public static class FryerStation
         {
             yield break;
         }
-        if (row.HidesPotSprite && tray.GetComponent<SpriteRenderer>() is { } pot)
+        if (kitchen.Fryer is { HidesPotSprite: true } && tray.GetComponent<SpriteRenderer>() is { } pot)
         {
             pot.Enabled = false;
         }

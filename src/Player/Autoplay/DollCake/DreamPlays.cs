@@ -1,11 +1,10 @@
-using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
 
 /// <summary>
 /// The station plays of the doll-cake story by build index; a scene played in phases lists them in order.
-/// The story's later scenes add themselves in a partial file.
+/// The doll's scenes and the cake's add their plays in a partial file each.
 /// </summary>
 public sealed partial class DreamPlays
 {
@@ -18,13 +17,8 @@ public sealed partial class DreamPlays
     {
         var plays = new DreamPlays();
         var context = new StationContext(host, finger, narrator, snapshots);
-        plays.Add(BuildIndex.Dream, new CutScenePlay(context, "dream", () => host.Find("cloud3")?.Transform.LocalScale.X > 5.9f));
-        plays.Add(BuildIndex.DollMakeup, new MakeupPlay(context));
-        plays.Add(BuildIndex.DollDressup, new DressupPlay(context));
-        plays.Add(BuildIndex.WakeUp, new CutScenePlay(context, "wake-up", () => Gestures.Drawn(host.Find("Bg2"))));
-        plays.Add(BuildIndex.Weighing, new WeighingPlay(context));
-        plays.Add(BuildIndex.Mixing, new MixingIngredientsPlay(context));
-        AddSecondHalf(plays, context);
+        AddDollPlays(plays, context);
+        AddCakePlays(plays, context);
         return plays;
     }
 
@@ -40,6 +34,4 @@ public sealed partial class DreamPlays
 
     /// <summary>The phases of build index <paramref name="scene"/>, or null when none is known.</summary>
     public IReadOnlyList<IStationPlay>? For(int scene) => byScene.TryGetValue(scene, out var list) ? list : null;
-
-    static partial void AddSecondHalf(DreamPlays plays, StationContext context);
 }

@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen;
 using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Scenes.Kitchen;
 
@@ -57,7 +58,7 @@ internal sealed record DishLine(
 internal sealed record ToppingButton(char Letter, string Button, ToppingRow Rule);
 
 /// <summary>What a kitchen's grill play knows: its dish lines and its topping buttons.</summary>
-internal sealed record GrillPlayRow(string Kitchen, DishLine[] Lines, ToppingButton[] Toppings)
+internal sealed record GrillPlayRow(KitchenRow Kitchen, DishLine[] Lines, ToppingButton[] Toppings)
 {
     private static readonly ToppingButton[] SideToppings =
     {
@@ -68,7 +69,7 @@ internal sealed record GrillPlayRow(string Kitchen, DishLine[] Lines, ToppingBut
 
     public static readonly GrillPlayRow[] All =
     {
-        new("Burger",
+        new(KitchenRow.Burger,
             new DishLine[]
             {
                 new(KitchenRecipes.Burger, "MeatBallButton", "meat-raw", "meat-cooked", KitchenRecipes.BurgerToppings, "burger icon", "BunButton"),
@@ -83,21 +84,21 @@ internal sealed record GrillPlayRow(string Kitchen, DishLine[] Lines, ToppingBut
                 new('o', "OnionButton", ToppingRow.BurgerOnion),
                 new('c', "CheesButton", ToppingRow.Cheese),
             }),
-        new("FishKitchen",
+        new(KitchenRow.Fish,
             new DishLine[]
             {
                 new(KitchenRecipes.Fish, "FishButton", "fish-raw", "fh", KitchenRecipes.SideToppings),
                 new(KitchenRecipes.Steak, "SteakButton", "steak-raw", "st", KitchenRecipes.SideToppings),
             },
             SideToppings),
-        new("PizzaKitchen",
+        new(KitchenRow.Pizza,
             new DishLine[]
             {
                 new(KitchenRecipes.Pizza, "PizzaButton", "pizza-raw", "pizza-baked", KitchenRecipes.SideToppings),
                 new(KitchenRecipes.Steak, "SteakButton", "steak-raw", "st", KitchenRecipes.SideToppings),
             },
             SideToppings),
-        new("DonutKitchen",
+        new(KitchenRow.Donut,
             new DishLine[] { new(KitchenRecipes.Donut, "DonutButton", "donut-raw", "donut-fried", KitchenRecipes.Glazes + KitchenRecipes.Decorations) },
             new ToppingButton[]
             {
@@ -108,5 +109,5 @@ internal sealed record GrillPlayRow(string Kitchen, DishLine[] Lines, ToppingBut
             }),
     };
 
-    public static GrillPlayRow? For(string kitchen) => Array.Find(All, r => r.Kitchen == kitchen);
+    public static GrillPlayRow? For(string scene) => Array.Find(All, r => r.Kitchen.Scene == scene);
 }

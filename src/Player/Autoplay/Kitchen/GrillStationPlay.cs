@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen;
 using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
@@ -31,10 +32,11 @@ internal sealed class GrillStationPlay : IKitchenStationPlay
 
     public bool Work(IReadOnlyList<string> wanted)
     {
-        if (host.Scenes.FindOfType<PlaceHolderManager>() is not { } counter || KitchenRow.For(row.Kitchen) is not { } kitchen)
+        if (host.Scenes.FindOfType<PlaceHolderManager>() is not { } counter)
         {
             return false;
         }
+        var kitchen = row.Kitchen;
         var plates = counter.Plate.Select(p => SlotSearch.PlateItem(p)).ToList();
 
         var orders = wanted.Select(w => (Order: w, Line: row.Lines.FirstOrDefault(l => l.RestOf(w) is not null)))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sugarplum.Kitchen;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
@@ -14,13 +15,7 @@ namespace Sugarplum.Player.Autoplay.Kitchen;
 public sealed class KitchenMenuRoad : IRoad
 {
     /// <summary>The kitchens in the order the road visits them; the pizza kitchen comes before the fish kitchen, whose keys it shares.</summary>
-    public static readonly (string Scene, string Button, string Prefix)[] Kitchens =
-    {
-        ("Burger", "BurgerBtn", "burger_"),
-        ("PizzaKitchen", "PizzaBtn", "pizza_"),
-        ("FishKitchen", "FishBtn", "Fish_"),
-        ("DonutKitchen", "DonutBtn", "donut_"),
-    };
+    public static readonly KitchenRow[] Kitchens = { KitchenRow.Burger, KitchenRow.Pizza, KitchenRow.Fish, KitchenRow.Donut };
 
     private static readonly UnlockLines Unlocking = new(
         "road kitchen: ",
@@ -66,7 +61,7 @@ public sealed class KitchenMenuRoad : IRoad
         }
         foreach (var kitchen in Kitchens)
         {
-            if (!PlayKitchen(kitchen.Scene, kitchen.Button, kitchen.Prefix))
+            if (!PlayKitchen(kitchen.Scene, kitchen.Choice.Button, kitchen.LevelPrefix))
             {
                 return false;
             }

@@ -1,4 +1,6 @@
+using Sugarplum.Kitchen;
 using Sugarplum.Platform;
+using Sugarplum.Scenes.Kitchen;
 
 namespace Sugarplum.Player.Autoplay.Kitchen;
 
@@ -6,15 +8,9 @@ public static partial class KitchenStationPlays
 {
     static partial void AddSides(List<IKitchenStationPlay> list, GameHost host, Finger finger, Narrator narrator)
     {
-        switch (host.Scenes.ActiveSceneName)
+        if (KitchenRow.Of(host.Scenes.ActiveSceneName) is { } kitchen && FryerLook.For(kitchen) is { } fryer)
         {
-            case "Burger":
-                list.Add(new FryerPlay(host, finger, narrator, "FriesBtn", "ChipsTray", "fries"));
-                break;
-            case "FishKitchen":
-            case "PizzaKitchen":
-                list.Add(new FryerPlay(host, finger, narrator, "SoupBtn", "SoupPot", "soup"));
-                break;
+            list.Add(new FryerPlay(host, finger, narrator, fryer.Button, fryer.Tray, fryer.ContentSprite));
         }
         list.Add(new CoinPlay(host, finger, narrator));
     }

@@ -9,7 +9,7 @@ namespace Sugarplum.DollCake.Tests.Scenes;
 /// in a stand-in scene would only show as a step that never happens. Each scene holds every name its
 /// controller and drags address, sounds with a clip and particle effects where they are played.
 /// </summary>
-public class FirstHalfSceneContractTests
+public class SceneContractTests
 {
     [Theory]
     [InlineData(2, "Bg_Sound1 Canvas Bg chef-Wake chef-sleeping Light_Of zzz DreamCloud dream-bg Sleep_Bg Dream_Bg cloud3", "")]

@@ -2,16 +2,20 @@ using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Scenes.DollCake;
 
-/// <summary>
-/// The packaged sprites of the mixer, the baking station, the decoration station, the result screen and the
-/// stirring test scene, by name, with their sizes in pixels (100 pixels per unit). The mixer's frames and
-/// batter looks ("machine1", "mix2", ...) are loaded by name at run time.
-/// </summary>
 public static partial class DollCakeSprites
 {
-    private static readonly (string Name, int Width, int Height)[] SecondHalf =
+    private static readonly (string Name, int Width, int Height)[] Cake =
     {
-        // mixer
+        // weighing
+        ("bg_weight", 1667, 1000), ("scale", 360, 160), ("weigh_bowl", 200, 110), ("in_bowl", 160, 60),
+        ("flour_bag", 130, 170), ("sugar-jar", 110, 150), ("sugar-jar-open", 110, 150), ("milk", 90, 170),
+        ("milk-open", 90, 170), ("powder_box", 100, 130), ("indicator", 60, 60), ("bar_back", 300, 30),
+        ("bar_front", 300, 30), ("status", 60, 60), ("btn_replay", 110, 110), ("book_icon", 100, 100), ("book", 500, 400),
+        // mixing: the ingredient chain
+        ("bg_mixing", 1667, 1000), ("mixing_bowl", 320, 220), ("ingredient_bowl", 160, 100), ("bowl_inside", 130, 50),
+        ("soda_box", 100, 140), ("egg_basket", 180, 140), ("egg", 50, 60), ("egg-open", 70, 60), ("egg-open1", 70, 60),
+        ("butter", 120, 70), ("in_mix", 220, 90),
+        // mixing: the mixer, whose frames and batter looks ("machine1", "mix2", ...) are loaded by name at run time
         ("machine1", 180, 320), ("machine2", 180, 320), ("mix1", 300, 120), ("mix2", 300, 120), ("mix3", 300, 120),
         ("mix4", 300, 120), ("drop", 40, 50), ("splatter", 160, 120), ("btn_next", 200, 90),
         // baking
@@ -29,23 +33,17 @@ public static partial class DollCakeSprites
         ("stir_bowl", 300, 200), ("stir_spoon", 60, 260), ("stir_next", 200, 200),
     };
 
-    /// <summary>Adds every sprite of the doll-cake story's second half that <paramref name="catalogue"/> does not hold yet.</summary>
-    public static void RegisterSecondHalf(SpriteCatalogue catalogue)
+    /// <summary>Adds every sprite of the cake's stations, weighing to result, that <paramref name="catalogue"/> does not hold yet.</summary>
+    public static void RegisterCake(SpriteCatalogue catalogue)
     {
-        foreach (var (name, width, height) in SecondHalf)
+        foreach (var (name, width, height) in Cake)
         {
-            if (catalogue.Find(name) is null)
-            {
-                catalogue.Add(new Sprite(name, width, height));
-            }
+            Add(catalogue, name, width, height);
         }
         // The cake's top pieces are the one catalogue the doll stations have no use for.
         foreach (var name in Items("top"))
         {
-            if (catalogue.Find(name) is null)
-            {
-                catalogue.Add(new Sprite(name, 110, 110));
-            }
+            Add(catalogue, name, 110, 110);
         }
     }
 }

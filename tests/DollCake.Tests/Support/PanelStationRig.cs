@@ -5,8 +5,8 @@ using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.Support;
 
-/// <summary>The finger moves of the makeup, dress-up, weighing and mixing stations.</summary>
-internal static class FirstHalfRig
+/// <summary>The item panel stations, makeup and dress-up: opened with their intro played out, items chosen, spots painted.</summary>
+internal static class PanelStationRig
 {
     /// <summary>Long enough for a panel station's icons to reach their slots.</summary>
     public const double IntroSeconds = 2.2;
@@ -53,41 +53,5 @@ internal static class FirstHalfRig
     {
         var (min, max) = tool.GetComponent<BoxCollider>()!.WorldBounds;
         return new Vector3((min + max) / 2f, 0f);
-    }
-
-    /// <summary>Presses the named object, holds it there while <paramref name="frames"/> frames run, then moves it to world (x, y) and lets go.</summary>
-    public static TestHost PickUpAndDrop(this TestHost t, string name, float x, float y, int frames = 12)
-    {
-        var o = t.Find(name);
-        var from = t.ScreenPointOf(o);
-        t.PressAt(from);
-        t.Step(frames);
-        var grab = o.Transform.Position;
-        var target = t.Screen(x, y) - t.Screen(grab.X, grab.Y) + from;
-        for (int i = 1; i <= 10 && !o.IsGone; i++)
-        {
-            t.MoveTo(Vector2.Lerp(from, target, i / 10f));
-        }
-        return t.Release();
-    }
-
-    /// <summary>Presses the named object and carries it through the world points, a few frames per leg, then lets go.</summary>
-    public static TestHost DragAlong(this TestHost t, string name, params (float X, float Y)[] points)
-    {
-        var o = t.Find(name);
-        var from = t.ScreenPointOf(o);
-        var grab = o.Transform.Position;
-        t.PressAt(from);
-        var at = from;
-        foreach (var (x, y) in points)
-        {
-            var to = t.Screen(x, y) - t.Screen(grab.X, grab.Y) + from;
-            for (int i = 1; i <= 4; i++)
-            {
-                t.MoveTo(Vector2.Lerp(at, to, i / 4f));
-            }
-            at = to;
-        }
-        return t.Release();
     }
 }

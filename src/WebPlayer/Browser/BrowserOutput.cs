@@ -1,0 +1,17 @@
+using System.Runtime.Versioning;
+using Sugarplum.WebPlayer.Page;
+
+namespace Sugarplum.WebPlayer.Browser;
+
+/// <summary>The page's script as the session's output.</summary>
+[SupportedOSPlatform("browser")]
+internal sealed class BrowserOutput : IPageOutput
+{
+    public void PlayTone(double frequency, double seconds) => PageImports.Tone(frequency, seconds);
+
+    public void OpenTab(string url) => PageImports.OpenTab(url);
+
+    public void Download(string fileName, byte[] bytes) => PageImports.Download(fileName, bytes);
+
+    public void Console(ConsoleLevel level, string line) => PageImports.Console((int)level, line);
+}
