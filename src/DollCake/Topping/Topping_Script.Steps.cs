@@ -1,11 +1,8 @@
 using System.Numerics;
 using Sugarplum.Frame.Ads;
 using Sugarplum.Frame.Helpers;
-using Sugarplum.Platform.Physics;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.Tweening;
 
 namespace Sugarplum.DollCake.Topping;
@@ -137,10 +134,7 @@ public partial class Topping_Script
     {
         yield return Wait.Seconds(0.3f);
         DrawOrder(obj, order);
-        if (Host.Named(plain)?.GetComponent<SpriteRenderer>() is { } r)
-        {
-            r.Enabled = false;
-        }
+        Host.ShowSprite(plain, false);
         if (Host.Named(container) is { ChildCount: >= 2 } pieces)
         {
             Host.Destroy(pieces.GetChild(0));
@@ -151,18 +145,7 @@ public partial class Topping_Script
 
     private void SwitchOff(string button)
     {
-        var o = Host.Named(button);
-        if (o?.GetComponent<SpriteRenderer>() is { } r)
-        {
-            r.Enabled = false;
-        }
-        if (o?.GetComponent<ToolkitButton>() is { } b)
-        {
-            b.Enabled = false;
-        }
-        if (o?.GetComponent<BoxCollider>() is { } c)
-        {
-            c.Enabled = false;
-        }
+        Host.ShowButton(button, false);
+        Host.SwitchCollider(button, false);
     }
 }

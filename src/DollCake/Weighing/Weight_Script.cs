@@ -99,9 +99,6 @@ public partial class Weight_Script : Component
 
     private void SetMeasure()
     {
-        if (Host.Find("Measure")?.GetComponent<UIText>() is { } text)
-        {
-            text.Text = f_count.ToString(System.Globalization.CultureInfo.InvariantCulture) + "g";
-        }
+        Host.SetText("Measure", f_count.ToString(System.Globalization.CultureInfo.InvariantCulture) + "g");
     }
 }
