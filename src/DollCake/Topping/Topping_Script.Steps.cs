@@ -89,10 +89,7 @@ public partial class Topping_Script
 
     public void next3_btn()
     {
-        if (Host.Named("Plate") is { } plate)
-        {
-            Host.Scenes.KeepAlive(plate);
-        }
+        Host.KeepAlive("Plate");
         AdsManager.ShowInterstitial(InterstitialAdPriority.Corra);
         Host.Scenes.LoadScene(Host.Scenes.ActiveSceneIndex + 1);
     }
