@@ -6,7 +6,7 @@ namespace Sugarplum.Scenes;
 
 /// <summary>
 /// The game's build list: the scenes at the build indices that <see cref="BuildIndex"/> names, then the scenes
-/// that no route reaches. Scenes of modes that are not built yet are placeholders.
+/// that no route reaches.
 /// </summary>
 public static class GameScenes
 {
@@ -54,9 +54,9 @@ public static class GameScenes
 
     // Each line names the index the routes expect, so a line added in the wrong place fails at once instead of
     // shifting the routes.
-    private static void Add(BuildList list, int index, string name, Action<SceneBuilder>? build = null)
+    private static void Add(BuildList list, int index, string name, Action<SceneBuilder> build)
     {
-        int added = list.Add(name, build ?? PlaceholderScene.For(name));
+        int added = list.Add(name, build);
         if (added != index)
         {
             throw new InvalidOperationException($"Scene '{name}' landed at build index {added}, expected {index}.");

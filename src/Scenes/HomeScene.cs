@@ -1,9 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Config;
-using Sugarplum.Frame.Effects;
 using Sugarplum.Frame.Hub;
 using Sugarplum.Frame.Promo;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Frame.Unlocks;
 using Sugarplum.Platform.Scenes;
@@ -27,13 +25,7 @@ public static class HomeScene
         SceneKit.MainCamera(s);
         SceneKit.SpriteObject(s, "Background", "bg_home", new Vector3(0f, 0f, 5f), order: -10);
 
-        var music = s.Object("Bg_Sound1");
-        music.With<SoundSource>(a =>
-        {
-            a.Clip = new SoundClip("bg_music", 32f);
-            a.Loop = true;
-        });
-        music.With<BgSoundScript>();
+        SceneKit.Music(s);
 
         BuildHub(s);
         BuildTitleMenu(s);

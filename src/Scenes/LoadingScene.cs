@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sugarplum.Frame.Loading;
 using Sugarplum.Platform.Scenes;
 
@@ -14,9 +13,7 @@ public static class LoadingScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        SceneKit.SpriteObject(s, "Background", "bg_loading", new Vector3(0f, 0f, 5f), order: -10);
-        SceneKit.SpriteObject(s, "Load_Frame", "load_frame", new Vector3(0f, -3.5f, 0f), order: 1);
-        SceneKit.SpriteObject(s, "load", "load_bar", new Vector3(-3f, -3.5f, 0f), order: 2).Scaled(0f, 1f, 1f);
+        SceneKit.LoadingBar(s, "bg_loading");
         s.Object("Loading").With<Loading_Script>();
     }
 }

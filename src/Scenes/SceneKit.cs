@@ -1,14 +1,19 @@
 using System.Numerics;
-using Sugarplum.Platform.Input;
+using Sugarplum.Frame.Effects;
+using Sugarplum.Platform.Audio;
+using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.UI;
 using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes;
 
-/// <summary>Short forms shared by the scene builders: the main camera, sprite objects and UI buttons.</summary>
-public static class SceneKit
+/// <summary>
+/// Short forms shared by the scene builders of every mode: packaged sprites and catalogues, the main camera,
+/// the kept music and sprite objects here, canvas UI beside it (SceneKit.Canvas.cs). What only one mode
+/// builds stays with that mode's scenes.
+/// </summary>
+public static partial class SceneKit
 {
     /// <summary>
     /// The packaged sprite named <paramref name="name"/>, registering the game's sprites first when the host has
@@ -29,11 +34,20 @@ public static class SceneKit
         return s.Host.Sprites.Find(name) ?? s.Host.Sprites.Add(name, width, height);
     }
 
+    /// <summary>The packaged sprites named in <paramref name="names"/>, in order.</summary>
+    public static List<Sprite> Catalogue(SceneBuilder s, IEnumerable<string> names) =>
+        names.Select(n => Sprite(s, n)).ToList();
+
     /// <summary>The main camera with the camera's own view (<see cref="SceneView.Full"/>): tagged "MainCamera", at (0, 0, -10).</summary>
     public static SceneObject MainCamera(SceneBuilder s) => SceneView.Full.Camera(s);
 
-    /// <summary>A screen-space UI root: what is built beneath it is placed in canvas units (800 x 480, centre origin).</summary>
-    public static SceneObject Canvas(SceneBuilder s, string name = "Canvas") => s.Object(name).With<Canvas>();
+    /// <summary>The music of the home screen and the doll-cake scenes, "Bg_Sound1", kept alive by the first scene that plays it.</summary>
+    public static SceneObject Music(SceneBuilder s) =>
+        s.Object("Bg_Sound1").With<SoundSource>(a =>
+        {
+            a.Clip = new SoundClip("bg_music", 32f);
+            a.Loop = true;
+        }).With<BgSoundScript>();
 
     /// <summary>An object drawing <paramref name="sprite"/> at a local position with a draw order.</summary>
     public static SceneObject SpriteObject(SceneBuilder s, string name, string sprite, Vector3 position, int order = 0, SceneObject? parent = null)
@@ -48,36 +62,30 @@ public static class SceneKit
         return o;
     }
 
-    /// <summary>A UI image of <paramref name="size"/> local units (canvas units under a canvas) showing <paramref name="sprite"/>.</summary>
-    public static SceneObject Image(SceneBuilder s, string name, string sprite, Vector3 position, Vector2 size, SceneObject? parent = null)
+    /// <summary>A sprite object at local (x, y, 0); <paramref name="shown"/> false starts its renderer off.</summary>
+    public static SceneObject SpriteObject(SceneBuilder s, string name, string sprite, float x, float y, int order = 0, SceneObject? parent = null, bool shown = true)
     {
-        var o = s.Object(name, parent, position);
-        var image = Sprite(s, sprite);
-        o.With<UIImage>(i =>
-        {
-            i.Sprite = image;
-            i.Size = size;
-        });
+        var o = SpriteObject(s, name, sprite, new Vector3(x, y, 0f), order, parent);
+        o.GetComponent<SpriteRenderer>()!.Enabled = shown;
         return o;
     }
 
-    /// <summary>A UI button with an image; <paramref name="bind"/> binds its handlers.</summary>
-    public static SceneObject Button(SceneBuilder s, string name, string sprite, Vector3 position, Vector2 size, Action<UIButton> bind, SceneObject? parent = null)
+    /// <summary>
+    /// A loading screen's look: <paramref name="background"/> behind everything, the frame "Load_Frame" and the
+    /// bar "load" that grows from x scale 0 to the right; returns the bar.
+    /// </summary>
+    public static SceneObject LoadingBar(SceneBuilder s, string background)
     {
-        var o = Image(s, name, sprite, position, size, parent);
-        o.With<UIButton>(b =>
-        {
-            b.Size = size;
-            bind(b);
-        });
-        return o;
+        SpriteObject(s, "Background", background, new Vector3(0f, 0f, 5f), order: -10);
+        SpriteObject(s, "Load_Frame", "load_frame", new Vector3(0f, -3.5f, 0f), order: 1);
+        return SpriteObject(s, "load", "load_bar", new Vector3(-3f, -3.5f, 0f), order: 2).Scaled(0f, 1f, 1f);
     }
 
-    /// <summary>A text element.</summary>
-    public static SceneObject Text(SceneBuilder s, string name, string text, Vector3 position, Vector2 size, SceneObject? parent = null) =>
-        s.Object(name, parent, position).With<UIText>(t =>
-        {
-            t.Text = text;
-            t.Size = size;
-        });
+    /// <summary>A sprite object with a box collider fitted to its sprite: a piece the finger picks up or taps.</summary>
+    public static SceneObject Solid(SceneBuilder s, string name, string sprite, Vector3 position, int order = 0, SceneObject? parent = null)
+    {
+        var o = SpriteObject(s, name, sprite, position, order, parent);
+        o.AddComponent<BoxCollider>().FitToSprite();
+        return o;
+    }
 }

@@ -14,9 +14,7 @@ public static class StartupScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        SceneKit.SpriteObject(s, "Background", "bg_startup", new Vector3(0f, 0f, 5f), order: -10);
-        SceneKit.SpriteObject(s, "Load_Frame", "load_frame", new Vector3(0f, -3.5f, 0f), order: 1);
-        SceneKit.SpriteObject(s, "load", "load_bar", new Vector3(-3f, -3.5f, 0f), order: 2).Scaled(0f, 1f, 1f);
+        SceneKit.LoadingBar(s, "bg_startup");
 
         var managerObject = s.Object("LoadingManager");
         var manager = managerObject.AddComponent<LoadingManager>();

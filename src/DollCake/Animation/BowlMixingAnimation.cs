@@ -1,6 +1,6 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -36,7 +36,7 @@ public class BowlMixingAnimation : Component
         }
         // A non-positive interval is refused by the repeating call itself, with a log line, so nothing spins.
         Repeat(nameof(Animate), waitInSeconds, waitInSeconds);
-        if (this.RendererOf(NameOfSprite) is { } contents)
+        if (Host.Renderer(NameOfSprite) is { } contents)
         {
             Host.Tweens.Fade(contents, 1f, 0.5f);
         }
@@ -49,7 +49,7 @@ public class BowlMixingAnimation : Component
         {
             return;
         }
-        if (this.RendererOf(NameOfSprite) is { } contents && animArray[counterOfLimit] is { } frame)
+        if (Host.Renderer(NameOfSprite) is { } contents && animArray[counterOfLimit] is { } frame)
         {
             contents.Sprite = frame;
         }
@@ -89,7 +89,7 @@ public class BowlMixingAnimation : Component
 
     private void Flip(bool mirrored)
     {
-        if (this.RendererOf(NameOfSprite) is { } contents)
+        if (Host.Renderer(NameOfSprite) is { } contents)
         {
             contents.FlipX = mirrored;
         }

@@ -1,5 +1,5 @@
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.DollCake.Baking;
@@ -19,7 +19,7 @@ public class BakingDrag : DragSkeleton
 
     protected override void OnDragPressed()
     {
-        PlaySound("Down_Sound");
+        Host.PlaySound("Down_Sound");
         if (Rule() is { } rule)
         {
             Host.Tweens.Pause(rule.TweenId);
@@ -44,7 +44,7 @@ public class BakingDrag : DragSkeleton
             return;
         }
         SnapBack();
-        PlaySound("Up_Sound");
+        Host.PlaySound("Up_Sound");
         Host.Tweens.Play(rule.TweenId);
         FadeIndicator(rule.Indicator, 0.5f);
     }
@@ -52,9 +52,9 @@ public class BakingDrag : DragSkeleton
     // The indicator and its first child fade together.
     private void FadeIndicator(string indicator, float alpha)
     {
-        var o = this.Named(indicator);
-        StationVerbs.Tint(o, Color.White.WithAlpha(alpha));
-        StationVerbs.Tint(o?.GetChild(0), Color.White.WithAlpha(alpha));
+        var o = Host.Find(indicator);
+        SceneVerbs.Tint(o, Color.White.WithAlpha(alpha));
+        SceneVerbs.Tint(o?.GetChild(0), Color.White.WithAlpha(alpha));
     }
 
     private DropRule? Rule()

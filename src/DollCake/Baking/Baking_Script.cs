@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
@@ -74,15 +73,15 @@ public class Baking_Script : Component
         }
         countdownPending = true;
         yield return Wait.Seconds(0.3f);
-        this.SwitchButton("Light_On", false);
+        Host.SwitchToolkitButton("Light_On", false);
         Host.Tweens.Pause("lid");
-        this.ShowSprite("Light_Ind", false);
+        Host.ShowSprite("Light_Ind", false);
         var timer = Host.Find("Timer")?.GetComponent<UIText>();
         if (timer is not null)
         {
             timer.Enabled = true;
         }
-        this.PlaySound("Oven_Sound");
+        Host.PlaySound("Oven_Sound");
         int count = CountdownStart;
         yield return Wait.Seconds(TickSeconds);
         while (true)
@@ -99,8 +98,8 @@ public class Baking_Script : Component
             yield return Wait.Seconds(TickSeconds);
         }
         yield return Wait.Seconds(0.5f);
-        this.StopSound("Oven_Sound");
-        this.PlaySound("Done_Sound");
+        Host.StopSound("Oven_Sound");
+        Host.PlaySound("Done_Sound");
         helper3 = true;
         countdownPending = false;
         BobArrow("Arrow3", new Vector2(-1.72f, -0.23f), "ar3");
@@ -115,14 +114,14 @@ public class Baking_Script : Component
 
     private IEnumerator<Wait> Opening()
     {
-        this.PlayMusicUnlessPlaying();
+        Host.PlayMusicUnlessPlaying();
         yield return Wait.Seconds(0.5f);
         Host.Tweens.MoveLocal(Host.Find("Mold"), new Vector2(-2.2f, -0.65f), 0.3f).SetEase(Ease.Linear);
         yield return Wait.Seconds(0.3f);
         Host.Tweens.MoveLocal(Host.Find("Bowl"), new Vector2(2.54f, -0.96f), 0.3f).SetEase(Ease.Linear);
         yield return Wait.Seconds(0.3f);
         Bob("Bowl_Ind", "bid");
-        this.Named("Bowl")?.GetOrAddComponent<BakingDrag>();
+        Host.Find("Bowl")?.GetOrAddComponent<BakingDrag>();
     }
 
     private IEnumerator<Wait> wait1()
@@ -130,13 +129,13 @@ public class Baking_Script : Component
         var bowl = Host.Find("Bowl");
         yield return Wait.Seconds(0.3f);
         Host.Tweens.Scale(bowl, new Vector2(0.6f, 0.6f), 0.2f);
-        this.Particles("Bowl_Particle", true);
+        Host.Particles("Bowl_Particle", true);
         foreach (var layer in new[] { "mix1", "mix2", "mix3" })
         {
             Host.Tweens.Scale(Host.Find(layer), new Vector2(1f, 1f), 0.5f).SetEase(Ease.Linear);
             yield return Wait.Seconds(0.5f);
         }
-        this.Particles("Bowl_Particle", false);
+        Host.Particles("Bowl_Particle", false);
         Host.Tweens.Rotate(bowl, Vector3.Zero, 0.2f);
         yield return Wait.Seconds(0.2f);
         Host.Tweens.MoveLocal(bowl, new Vector2(7.16f, 0.9f), 0.3f).SetEase(Ease.Linear);
@@ -161,34 +160,34 @@ public class Baking_Script : Component
     private IEnumerator<Wait> w1()
     {
         yield return Wait.Seconds(0.5f);
-        this.PlaySound("Win_Sound2");
+        Host.PlaySound("Win_Sound2");
     }
 
     private void OpenForMold()
     {
         Host.Tweens.Pause("ar1");
-        this.ShowSprite("Arrow1", false);
+        Host.ShowSprite("Arrow1", false);
         SetOven(oven);
-        this.PlaySound("Oven_Open_Sound");
+        Host.PlaySound("Oven_Open_Sound");
         helper = false;
         Bob("Mold_Ind", "mo");
-        this.Named("Mold")?.GetOrAddComponent<BakingDrag>();
+        Host.Find("Mold")?.GetOrAddComponent<BakingDrag>();
     }
 
     private void TakeCakeOut()
     {
         Host.Tweens.Pause("ar3");
-        this.ShowSprite("Arrow3", false);
+        Host.ShowSprite("Arrow3", false);
         SetOven(oven);
-        this.PlaySound("Oven_Open_Sound");
-        this.ShowSprite("Mold", true);
-        this.ShowSprite("mold-front", true);
-        this.ShowSprite("After_Bake", true);
+        Host.PlaySound("Oven_Open_Sound");
+        Host.ShowSprite("Mold", true);
+        Host.ShowSprite("mold-front", true);
+        Host.ShowSprite("After_Bake", true);
         Host.Tweens.MoveLocal(Host.Find("Mold"), new Vector2(-0.52f, -1.36f), 0.3f).SetDelay(0.3f);
         helper3 = false;
-        this.PlaySound("Win_Sound1");
-        this.ShowSprite("Next_Button", true);
-        this.SwitchButton("Next_Button", true);
+        Host.PlaySound("Win_Sound1");
+        Host.ShowSprite("Next_Button", true);
+        Host.SwitchToolkitButton("Next_Button", true);
         StartSequence(w1());
     }
 
@@ -197,12 +196,12 @@ public class Baking_Script : Component
         Host.Tweens.Pause("ar2");
         foreach (var name in new[] { "Arrow2", "Mold", "mix1", "mix2", "mix3", "mold-front" })
         {
-            this.ShowSprite(name, false);
+            Host.ShowSprite(name, false);
         }
         SetOven(oven1);
-        this.PlaySound("Oven_Close_Sound");
+        Host.PlaySound("Oven_Close_Sound");
         helper2 = false;
-        this.SwitchButton("Light_On", true);
+        Host.SwitchToolkitButton("Light_On", true);
         Host.Tweens.Scale(Host.Find("Light_Ind"), new Vector2(1.2f, 1.2f), 0.2f).SetLoops(-1, LoopKind.BackAndForth).SetId("lid");
     }
 
@@ -210,7 +209,7 @@ public class Baking_Script : Component
 
     private void SetOven(Sprite? sprite)
     {
-        if (this.RendererOf("Oven") is { } r && sprite is not null)
+        if (Host.Renderer("Oven") is { } r && sprite is not null)
         {
             r.Sprite = sprite;
         }
@@ -221,7 +220,7 @@ public class Baking_Script : Component
 
     private void BobArrow(string arrow, Vector2 end, string id)
     {
-        this.ShowSprite(arrow, true);
+        Host.ShowSprite(arrow, true);
         Host.Tweens.MoveLocal(Host.Find(arrow), end, 0.3f).SetLoops(-1, LoopKind.BackAndForth).SetId(id);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Scenes;
@@ -17,18 +17,18 @@ public class After_Dream_Script : Component
 
     private IEnumerator<Wait> Timeline()
     {
-        Host.Tweens.Scale(this.Named("zzz"), new Vector2(1f, 1f), 0.5f).SetLoops(-1, LoopKind.Restart).SetDelay(0.5f).SetId("aa");
+        Host.Tweens.Scale(Host.Find("zzz"), new Vector2(1f, 1f), 0.5f).SetLoops(-1, LoopKind.Restart).SetDelay(0.5f).SetId("aa");
         yield return Wait.Seconds(1f);
         Host.Tweens.Pause("aa");
-        this.ShowSprite("zzz", false);
-        this.ShowSprite("chef-sleeping", false);
-        this.ShowSprite("chef-Wake", true);
-        this.ShowSprite("Light_Of", false);
+        Host.ShowSprite("zzz", false);
+        Host.ShowSprite("chef-sleeping", false);
+        Host.ShowSprite("chef-Wake", true);
+        Host.ShowSprite("Light_Of", false);
         yield return Wait.Seconds(0.5f);
         Caption(0, true);
         yield return Wait.Seconds(5f);
         Caption(0, false);
-        this.ShowSprite("chef-Wake", false);
+        Host.ShowSprite("chef-Wake", false);
         if (chef is { IsGone: false })
         {
             chef.SetActive(true);
@@ -37,12 +37,12 @@ public class After_Dream_Script : Component
         Caption(1, true);
         yield return Wait.Seconds(5f);
         Caption(1, false);
-        this.Named("Sleep_Bg")?.SetActive(false);
-        this.ShowSprite("Bg2", true);
+        Host.Find("Sleep_Bg")?.SetActive(false);
+        Host.ShowSprite("Bg2", true);
         yield return Wait.Seconds(0.7f);
         GameManager.Instance.scene = "weight";
         Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
-    private void Caption(int index, bool shown) => this.Named("Canvas")?.GetChild(index)?.SetActive(shown);
+    private void Caption(int index, bool shown) => Host.Find("Canvas")?.GetChild(index)?.SetActive(shown);
 }

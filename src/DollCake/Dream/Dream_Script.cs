@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Scenes;
@@ -20,46 +20,46 @@ public class Dream_Script : Component
 
     private IEnumerator<Wait> Timeline()
     {
-        this.PlayMusicUnlessPlaying();
+        Host.PlayMusicUnlessPlaying();
         yield return Wait.Seconds(0.5f);
         Caption(0, true);
         yield return Wait.Seconds(4.5f);
         Caption(0, false);
-        var bg = this.Named("Bg");
+        var bg = Host.Find("Bg");
         Host.Tweens.Scale(bg, new Vector2(2.5f, 2.5f), 1f).SetEase(Ease.Linear);
         Host.Tweens.MoveLocal(bg, new Vector2(-7.16f, -0.71f), 1f).SetEase(Ease.Linear);
         yield return Wait.Seconds(1.2f);
-        this.Named("Bg")?.SetActive(false);
+        Host.Find("Bg")?.SetActive(false);
         Show(sleeping_bg);
         Host.Tweens.Scale(Live(sleeping_bg), new Vector2(1f, 1f), 0.5f).SetEase(Ease.Linear);
         yield return Wait.Seconds(1f);
-        this.ShowSprite("chef-Wake", false);
-        this.ShowSprite("chef-sleeping", true);
-        this.ShowSprite("Light_Of", true);
-        Host.Tweens.Scale(this.Named("zzz"), new Vector2(1f, 1f), 0.5f).SetLoops(-1, LoopKind.Restart).SetDelay(0.5f);
+        Host.ShowSprite("chef-Wake", false);
+        Host.ShowSprite("chef-sleeping", true);
+        Host.ShowSprite("Light_Of", true);
+        Host.Tweens.Scale(Host.Find("zzz"), new Vector2(1f, 1f), 0.5f).SetLoops(-1, LoopKind.Restart).SetDelay(0.5f);
         yield return Wait.Seconds(1f);
         Caption(1, true);
         yield return Wait.Seconds(4.5f);
         Caption(1, false);
-        Host.Tweens.Scale(this.Named("DreamCloud"), new Vector2(1f, 1f), 0.5f).SetEase(Ease.OutBack);
+        Host.Tweens.Scale(Host.Find("DreamCloud"), new Vector2(1f, 1f), 0.5f).SetEase(Ease.OutBack);
         yield return Wait.Seconds(0.5f);
-        this.ShowSprite("dream-bg", true);
+        Host.ShowSprite("dream-bg", true);
         yield return Wait.Seconds(0.5f);
-        var sleep = this.Named("Sleep_Bg");
+        var sleep = Host.Find("Sleep_Bg");
         Host.Tweens.Scale(sleep, new Vector2(2.5f, 2.5f), 1f).SetEase(Ease.Linear);
         Host.Tweens.MoveLocal(sleep, new Vector2(-3.08f, -2.64f), 1f).SetEase(Ease.Linear);
         yield return Wait.Seconds(1.2f);
-        this.Named("Sleep_Bg")?.SetActive(false);
+        Host.Find("Sleep_Bg")?.SetActive(false);
         Show(dream_bg);
-        Host.Tweens.Scale(this.Named("Dream_Bg"), new Vector2(1f, 1f), 0.5f).SetEase(Ease.Linear);
+        Host.Tweens.Scale(Host.Find("Dream_Bg"), new Vector2(1f, 1f), 0.5f).SetEase(Ease.Linear);
         yield return Wait.Seconds(1.5f);
-        Host.Tweens.Scale(this.Named("cloud3"), new Vector2(6f, 6f), 1f).SetEase(Ease.Linear);
+        Host.Tweens.Scale(Host.Find("cloud3"), new Vector2(6f, 6f), 1f).SetEase(Ease.Linear);
         yield return Wait.Seconds(1.3f);
         GameManager.Instance.scene = "makeup";
         Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
-    private void Caption(int index, bool shown) => this.Named("Canvas")?.GetChild(index)?.SetActive(shown);
+    private void Caption(int index, bool shown) => Host.Find("Canvas")?.GetChild(index)?.SetActive(shown);
 
     private static SceneObject? Live(SceneObject? o) => o is { IsGone: false } ? o : null;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -22,7 +22,7 @@ public partial class DressUp_Script
 
     private void Wear(string part, List<Sprite> catalogue, string? choice)
     {
-        var renderer = this.RendererOf(part);
+        var renderer = Host.Renderer(part);
         Lookup(catalogue, choice, (sprite, _) =>
         {
             if (renderer is not null)
@@ -44,16 +44,16 @@ public partial class DressUp_Script
     {
         var dress = Obj_1;
         yield return Wait.Seconds(0.5f);
-        if (this.Named("Dress_Container") is { ChildCount: >= 2 } container)
+        if (Host.Find("Dress_Container") is { ChildCount: >= 2 } container)
         {
             Host.Destroy(container.GetChild(0));
         }
-        this.ShowSprite("Dress", false);
+        Host.ShowSprite("Dress", false);
         if (dress is { IsGone: false })
         {
             SetOrder(dress, 3);
         }
-        this.PlaySound("Win_Sound1");
+        Host.PlaySound("Win_Sound1");
     }
 
     private static void SetOrder(SceneObject piece, int order)
@@ -68,7 +68,7 @@ public partial class DressUp_Script
     public IEnumerator<Wait> dust_wait()
     {
         yield return Wait.Seconds(0.5f);
-        Host.Tweens.MoveLocal(this.Named("DustBin"), new Vector2(2.18f, -4.83f), 0.5f);
+        Host.Tweens.MoveLocal(Host.Find("DustBin"), new Vector2(2.18f, -4.83f), 0.5f);
     }
 
     public void dustbin_wait() => StartSequence(dust_wait());

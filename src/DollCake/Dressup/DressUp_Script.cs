@@ -1,5 +1,4 @@
 using Sugarplum.Frame.Helpers;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.DollCake.Dressup;
@@ -39,7 +39,7 @@ public class DressupDrag : DragSkeleton
         }
         if (IsFlower && InBin())
         {
-            PlaySound("DustBin_Sound");
+            Host.PlaySound("DustBin_Sound");
             Bin();
         }
     }

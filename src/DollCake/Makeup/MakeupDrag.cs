@@ -1,6 +1,6 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 
@@ -38,10 +38,10 @@ public class MakeupDrag : DragSkeleton
         if (Owner.Name == "Brush")
         {
             SetCollider(new Vector2(0.05f, 0.05f), new Vector2(-0.7f, 0.34f));
-            StationVerbs.ShowSprite(Host.Find("Close_Eyes"), true);
-            StationVerbs.ShowSprite(Host.Find("Eyes"), false);
-            StationVerbs.ShowSprite(Host.Find("Lens"), false);
-            StationVerbs.ShowSprite(Host.Find("Eye_Shades"), true);
+            SceneVerbs.ShowSprite(Host.Find("Close_Eyes"), true);
+            SceneVerbs.ShowSprite(Host.Find("Eyes"), false);
+            SceneVerbs.ShowSprite(Host.Find("Lens"), false);
+            SceneVerbs.ShowSprite(Host.Find("Eye_Shades"), true);
         }
     }
 
@@ -78,14 +78,14 @@ public class MakeupDrag : DragSkeleton
                 brush.Center = new Vector3(0f, 0f, brush.Center.Z);
                 brush.Size = new Vector3(1.68f, 0.77f, brush.Size.Z);
             }
-            StationVerbs.ShowSprite(Host.Find("Close_Eyes"), false);
-            StationVerbs.ShowSprite(Host.Find("Eyes"), true);
+            SceneVerbs.ShowSprite(Host.Find("Close_Eyes"), false);
+            SceneVerbs.ShowSprite(Host.Find("Eyes"), true);
             var station = Station;
             if (station?.h3 == true)
             {
-                StationVerbs.ShowSprite(Host.Find("Lens"), true);
+                SceneVerbs.ShowSprite(Host.Find("Lens"), true);
             }
-            StationVerbs.ShowSprite(Host.Find("Eye_Shades"), station?.e_helper == true);
+            SceneVerbs.ShowSprite(Host.Find("Eye_Shades"), station?.e_helper == true);
         }
     }
 

@@ -1,6 +1,5 @@
-using Sugarplum.Frame.Helpers;
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
@@ -21,9 +20,9 @@ public partial class Makeup_Script
         {
             return;
         }
-        this.PlaySound("Panel_Sound");
-        var lips = this.RendererOf("Lips");
-        var tool = this.Named("Lipstick");
+        Host.PlaySound("Panel_Sound");
+        var lips = Host.Renderer("Lips");
+        var tool = Host.Find("Lipstick");
         Lookup(lips_array, "Lips" + id, (sprite, i) =>
         {
             if (lips is not null)
@@ -32,8 +31,8 @@ public partial class Makeup_Script
             }
             l_m = i;
             var toolSprite = i < lipstick_array.Count ? lipstick_array[i] : null;
-            StationVerbs.SetSprite(tool, toolSprite);
-            StationVerbs.SetSprite(tool?.GetChild(0), toolSprite);
+            SceneVerbs.SetSprite(tool, toolSprite);
+            SceneVerbs.SetSprite(tool?.GetChild(0), toolSprite);
         });
         Arm("Lips_Container", lips, tool, new Vector2(0f, -2.52f));
         l_helper = false;
@@ -51,8 +50,8 @@ public partial class Makeup_Script
         {
             return;
         }
-        this.PlaySound("Panel_Sound");
-        var shades = this.RendererOf("Eye_Shades");
+        Host.PlaySound("Panel_Sound");
+        var shades = Host.Renderer("Eye_Shades");
         Lookup(eyeshade_array, id, (sprite, i) =>
         {
             if (shades is not null)
@@ -61,7 +60,7 @@ public partial class Makeup_Script
             }
             e_m = i;
         });
-        Arm("EyeShade_Container", shades, this.Named("Brush"), new Vector2(0f, -2.64f));
+        Arm("EyeShade_Container", shades, Host.Find("Brush"), new Vector2(0f, -2.64f));
         e_helper = false;
         e = 0;
         if (shades?.Sprite is { } shown)
@@ -72,7 +71,7 @@ public partial class Makeup_Script
 
     private void Arm(string spots, SpriteRenderer? layer, SceneObject? tool, Vector2 workPosition)
     {
-        if (this.Named(spots) is { } container)
+        if (Host.Find(spots) is { } container)
         {
             foreach (var spot in container.Children)
             {
@@ -92,27 +91,27 @@ public partial class Makeup_Script
         if (!l_helper && l > LipSpotsNeeded)
         {
             l_helper = true;
-            var tool = this.Named("Lipstick");
+            var tool = Host.Find("Lipstick");
             PutToolAway(tool);
             Host.Tweens.MoveLocal(tool, new Vector2(0f, -4.27f), 0.5f).SetDelay(0.8f);
             ShowFinished("Lips_Again", lips_array, l_m);
             h4 = true;
-            this.PlaySound("Win_Sound1");
+            Host.PlaySound("Win_Sound1");
         }
         if (!e_helper && e > EyelidSpotsNeeded)
         {
-            this.PlaySound("Win_Sound2");
+            Host.PlaySound("Win_Sound2");
             e_helper = true;
-            var brush = this.Named("Brush");
+            var brush = Host.Find("Brush");
             PutToolAway(brush);
             ShowFinished("Eye_Shades_Again", eyeshade_array, e_m);
-            this.ShowSprite("Eye_Shades", false);
-            this.ShowSprite("Eyes", true);
-            this.ShowSprite("Close_Eyes", false);
+            Host.ShowSprite("Eye_Shades", false);
+            Host.ShowSprite("Eyes", true);
+            Host.ShowSprite("Close_Eyes", false);
             // The brush's release would have shown the chosen lens again; it never comes once the drag is gone.
             if (h3)
             {
-                this.ShowSprite("Lens", true);
+                Host.ShowSprite("Lens", true);
             }
             Host.Tweens.MoveLocal(brush, new Vector2(0f, -3.9f), 0.1f).SetDelay(0.5f);
             h5 = true;
@@ -121,7 +120,7 @@ public partial class Makeup_Script
 
     private void ShowFinished(string layer, List<Sprite> catalogue, int index)
     {
-        if (this.RendererOf(layer) is not { } finished)
+        if (Host.Renderer(layer) is not { } finished)
         {
             return;
         }
@@ -135,7 +134,7 @@ public partial class Makeup_Script
     /// <summary>Takes the drag and its collider from a tool; the tool stays where it is.</summary>
     private void PutToolAway(SceneObject? tool)
     {
-        this.Remove<MakeupDrag>(tool);
-        this.Remove<BoxCollider>(tool);
+        Host.Remove<MakeupDrag>(tool);
+        Host.Remove<BoxCollider>(tool);
     }
 }

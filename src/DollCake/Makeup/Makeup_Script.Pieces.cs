@@ -1,5 +1,4 @@
 using Sugarplum.Frame.Helpers;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -27,7 +26,7 @@ public partial class Makeup_Script
             GameManager.Instance.earings = sprite.Name;
         }
         ob?.GetOrAddComponent<MakeupDrag>();
-        this.PlaySound("Win_Sound1");
+        Host.PlaySound("Win_Sound1");
     }
 
     /// <summary>The lens is a sprite swap on "Lens".</summary>
@@ -37,8 +36,8 @@ public partial class Makeup_Script
         {
             return;
         }
-        this.PlaySound("Panel_Sound");
-        var lens = this.RendererOf("Lens");
+        Host.PlaySound("Panel_Sound");
+        var lens = Host.Renderer("Lens");
         Lookup(lens_array, id, (sprite, _) =>
         {
             if (lens is not null)
@@ -55,6 +54,6 @@ public partial class Makeup_Script
             }
         }
         h3 = true;
-        this.PlaySound("Win_Sound5");
+        Host.PlaySound("Win_Sound5");
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
@@ -14,7 +13,7 @@ public partial class Makeup_Script
     {
         if (category.Key != "lipstick")
         {
-            var lipstick = this.Named("Lipstick");
+            var lipstick = Host.Find("Lipstick");
             if (lipstick?.GetComponent<MakeupDrag>() is not null)
             {
                 PutToolAway(lipstick);
@@ -35,13 +34,13 @@ public partial class Makeup_Script
         }
     }
 
-    private void MoveBrushAway() => Host.Tweens.MoveLocal(this.Named("Brush"), new Vector2(0f, -3.9f), 0.1f);
+    private void MoveBrushAway() => Host.Tweens.MoveLocal(Host.Find("Brush"), new Vector2(0f, -3.9f), 0.1f);
 
     /// <summary>Lowers the bin after a piece was thrown away.</summary>
     public IEnumerator<Wait> dust_wait()
     {
         yield return Wait.Seconds(0.5f);
-        Host.Tweens.MoveLocal(this.Named("DustBin"), new Vector2(2.18f, -4.83f), 0.5f);
+        Host.Tweens.MoveLocal(Host.Find("DustBin"), new Vector2(2.18f, -4.83f), 0.5f);
     }
 
     public void dustbin_wait() => StartSequence(dust_wait());

@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.DollCake.Mixing;
@@ -14,7 +15,7 @@ public partial class MixingDrag
 
     protected override void OnDragPressed()
     {
-        PlaySound("Down_Sound");
+        Host.PlaySound("Down_Sound");
         if (DropItem.Named(Owner.Name) is { } item)
         {
             Host.Tweens.Pause(item.BobId);
@@ -45,7 +46,7 @@ public partial class MixingDrag
                 return;
             }
             SnapBack();
-            PlaySound("Up_Sound");
+            Host.PlaySound("Up_Sound");
             Host.Tweens.Play(item.BobId);
             FadeIndicator(item, 0.5f);
             return;

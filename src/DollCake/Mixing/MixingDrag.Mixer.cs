@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 
 namespace Sugarplum.DollCake.Mixing;
 
@@ -13,8 +13,8 @@ public partial class MixingDrag
 
     partial void OnMachinePressed()
     {
-        this.PlaySound("Machine_Sound");
-        this.ShowSprite("Arrow", false);
+        Host.PlaySound("Machine_Sound");
+        Host.ShowSprite("Arrow", false);
         Host.Tweens.Pause("m_anim");
         if (StationOf<Mixing_Script>() is { } station)
         {
@@ -22,7 +22,7 @@ public partial class MixingDrag
             station.m2_helper = false;
             station.machine_fun();
         }
-        this.ShowSprite("Mixture", true);
+        Host.ShowSprite("Mixture", true);
     }
 
     // Each bound is tested on the position the one before left; a corrected position lies at depth 0.
@@ -49,9 +49,9 @@ public partial class MixingDrag
 
     partial void OnMachineReleased()
     {
-        this.ShowSprite("Arrow", true);
+        Host.ShowSprite("Arrow", true);
         Host.Tweens.Play("m_anim");
-        this.StopSound("Machine_Sound");
+        Host.StopSound("Machine_Sound");
         if (StationOf<Mixing_Script>() is { } station)
         {
             station.m_helper = true;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
@@ -30,9 +30,9 @@ public partial class Mixing_Script
     public IEnumerator<Wait> m1()
     {
         yield return Wait.Seconds(0.05f);
-        this.SetSprite("Machine", this.Resource("machine2"));
+        Host.SetSprite("Machine", Host.Sprites.Find("machine2"));
         yield return Wait.Seconds(0.05f);
-        this.SetSprite("Machine", this.Resource("machine1"));
+        Host.SetSprite("Machine", Host.Sprites.Find("machine1"));
         if (!m_helper)
         {
             StartSequence(m1());
@@ -65,8 +65,8 @@ public partial class Mixing_Script
         yield return Wait.Seconds(0.5f);
         Host.Tweens.MoveLocal(Host.Find("Machine"), new Vector2(0.44f, 5.53f), 0.3f).SetEase(Ease.Linear);
         Host.Tweens.MoveLocal(Host.Find("Bowl"), new Vector2(-0.16f, -0.82f), 0.1f);
-        this.ShowSprite("Next_Button", true);
-        this.SwitchButton("Next_Button", true);
+        Host.ShowSprite("Next_Button", true);
+        Host.SwitchToolkitButton("Next_Button", true);
     }
 
     public IEnumerator<Wait> next_btn()
@@ -99,16 +99,16 @@ public partial class Mixing_Script
             case 5:
                 foreach (var name in Ingredients)
                 {
-                    this.ShowSprite(name, false);
+                    Host.ShowSprite(name, false);
                 }
                 break;
             case 10:
-                this.SetSprite("Mixture", this.Resource("mix2"));
+                Host.SetSprite("Mixture", Host.Sprites.Find("mix2"));
                 ShowDrops(1, 3);
                 Splash("Splatter2", 0.7f);
                 break;
             case 20:
-                this.SetSprite("Mixture", this.Resource("mix3"));
+                Host.SetSprite("Mixture", Host.Sprites.Find("mix3"));
                 ShowDrops(4, 5);
                 Splash("Splatter1", 0.8f);
                 Splash("Splatter3", 0.6f);
@@ -121,11 +121,11 @@ public partial class Mixing_Script
 
     private void FinishStirring()
     {
-        this.SetSprite("Mixture", this.Resource("mix4"));
+        Host.SetSprite("Mixture", Host.Sprites.Find("mix4"));
         Host.Destroy(Host.Find("Machine")?.GetComponent<MixingDrag>());
-        this.StopSound("Machine_Sound");
-        this.PlaySound("Win_Sound6");
-        this.ShowSprite("Arrow", false);
+        Host.StopSound("Machine_Sound");
+        Host.PlaySound("Win_Sound6");
+        Host.ShowSprite("Arrow", false);
         Host.Tweens.Pause("m_anim");
         m_helper = true;
         m2_helper = true;
@@ -138,7 +138,7 @@ public partial class Mixing_Script
     {
         for (int i = first; i <= last; i++)
         {
-            this.ShowSprite("Drop" + i, true);
+            Host.ShowSprite("Drop" + i, true);
         }
     }
 
@@ -150,7 +150,7 @@ public partial class Mixing_Script
 
     private void FlipMixture(bool flipped)
     {
-        if (this.RendererOf("Mixture") is { } r)
+        if (Host.Renderer("Mixture") is { } r)
         {
             r.FlipX = flipped;
         }

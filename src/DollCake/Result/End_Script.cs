@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Config;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
@@ -63,7 +63,7 @@ public class End_Script : Component
         }
         yield return Wait.Seconds(0.3f);
         Score();
-        this.PlaySound(count > 50 ? "Sound1" : "Sound2");
+        Host.PlaySound(count > 50 ? "Sound1" : "Sound2");
         if (text?.GetComponent<UIText>() is { } label)
         {
             label.Text = count.ToString(CultureInfo.InvariantCulture) + "%-Match";
@@ -94,7 +94,7 @@ public class End_Script : Component
     // Every sprite of the catalogue that bears the recorded name is set in turn, so a later duplicate wins.
     private void Dress(string dollObject, List<Sprite> catalogue, string? choice)
     {
-        if (this.RendererOf(dollObject) is not { } renderer)
+        if (Host.Renderer(dollObject) is not { } renderer)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.DollCake.Topping;
@@ -31,7 +32,7 @@ public class ToppingDrag : DragSkeleton
         {
             return;
         }
-        PlaySound("DustBin_Sound");
+        Host.PlaySound("DustBin_Sound");
         var station = StationOf<Topping_Script>();
         Host.Destroy(Owner);
         station?.StartSequence(station.dust_wait());

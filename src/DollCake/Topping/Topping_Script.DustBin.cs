@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Timing;
 
 namespace Sugarplum.DollCake.Topping;
@@ -12,7 +13,7 @@ public partial class Topping_Script
     public IEnumerator<Wait> dust_wait()
     {
         yield return Wait.Seconds(0.5f);
-        Host.Tweens.MoveLocal(Named("DustBin"), DustBinDown, 0.5f);
+        Host.Tweens.MoveLocal(Host.Named("DustBin"), DustBinDown, 0.5f);
     }
 
     public void dustbin_wait() => StartSequence(dust_wait());

@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -74,9 +75,9 @@ public partial class Topping_Script
     // A face part swaps the sprite of a fixed object on the cake; no piece is made, and no match sets no flag.
     private void ApplyFacePart(List<Sprite> catalogue, Func<string, string> lookupName, string target, Action markDone, string sound)
     {
-        PlaySound("Panel_Sound");
+        Host.PlaySound("Panel_Sound");
         var id = SelectedItemId();
-        var renderer = Named(target)?.GetComponent<SpriteRenderer>();
+        var renderer = Host.Named(target)?.GetComponent<SpriteRenderer>();
         Lookup(catalogue, id is null ? null : lookupName(id), (sprite, _) =>
         {
             if (renderer is not null)
@@ -86,6 +87,6 @@ public partial class Topping_Script
             }
             markDone();
         });
-        PlaySound(sound);
+        Host.PlaySound(sound);
     }
 }

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
 
@@ -28,7 +28,7 @@ public partial class Topping_Script
     public void check()
     {
         int count = Host.Settings.GetInt("count");
-        var canvas = Named("Canvas");
+        var canvas = Host.Named("Canvas");
         var counter = canvas?.GetChild(1);
         if (count >= 1)
         {
@@ -41,30 +41,30 @@ public partial class Topping_Script
         }
         counter?.SetActive(false);
         canvas?.GetChild(2)?.SetActive(true);
-        if (Named("Hint_Video_Button")?.GetComponent<UIButton>() is { } video)
+        if (Host.Named("Hint_Video_Button")?.GetComponent<UIButton>() is { } video)
         {
             video.Enabled = true;
         }
-        SwitchToolkitButton("Hint_Button", false);
+        Host.SwitchToolkitButton("Hint_Button", false);
     }
 
     /// <summary>Opens the category panel; free, whatever the count.</summary>
     public void hint_btn()
     {
-        PlaySound("Panel_Sound");
+        Host.PlaySound("Panel_Sound");
         foreach (var name in HintSwitchedButtons)
         {
-            SwitchToolkitButton(name, false);
+            Host.SwitchToolkitButton(name, false);
         }
-        Host.Tweens.MoveLocal(Named("Hint_Panel"), HintPanelShown, 0.5f).SetEase(Ease.Linear);
+        Host.Tweens.MoveLocal(Host.Named("Hint_Panel"), HintPanelShown, 0.5f).SetEase(Ease.Linear);
     }
 
     /// <summary>Shows the dreamed choice of the pressed category in "Guess", then swaps the panels.</summary>
     public void guess_panel_work()
     {
-        PlaySound("Panel_Sound");
+        Host.PlaySound("Panel_Sound");
         var pressed = SelectedItemId();
-        if (DreamedChoice(pressed) is var (choice, catalogue) && Named("Guess")?.GetComponent<UIImage>() is { } guess)
+        if (DreamedChoice(pressed) is var (choice, catalogue) && Host.Named("Guess")?.GetComponent<UIImage>() is { } guess)
         {
             Lookup(catalogue, choice, (sprite, _) => guess.Sprite = sprite);
         }
@@ -74,27 +74,27 @@ public partial class Topping_Script
     public IEnumerator<Wait> wait1()
     {
         yield return Wait.Seconds(0.3f);
-        Host.Tweens.MoveLocal(Named("Hint_Panel"), HintPanelsAway, 0.3f).SetEase(Ease.Linear);
+        Host.Tweens.MoveLocal(Host.Named("Hint_Panel"), HintPanelsAway, 0.3f).SetEase(Ease.Linear);
         yield return Wait.Seconds(0.3f);
-        Host.Tweens.MoveLocal(Named("Hint_Panel2"), AnswerPanelShown, 0.5f).SetEase(Ease.OutBack);
+        Host.Tweens.MoveLocal(Host.Named("Hint_Panel2"), AnswerPanelShown, 0.5f).SetEase(Ease.OutBack);
         hintAnswerShown = true;
     }
 
     /// <summary>Closes the answer panel and uses up a hint, when one is left.</summary>
     public void cross_btn()
     {
-        PlaySound("Button_Sound");
-        Host.Tweens.MoveLocal(Named("Hint_Panel2"), HintPanelsAway, 0.3f).SetEase(Ease.Linear);
+        Host.PlaySound("Button_Sound");
+        Host.Tweens.MoveLocal(Host.Named("Hint_Panel2"), HintPanelsAway, 0.3f).SetEase(Ease.Linear);
         foreach (var name in HintSwitchedButtons)
         {
-            SwitchToolkitButton(name, true);
+            Host.SwitchToolkitButton(name, true);
         }
         int count = Host.Settings.GetInt("count");
         if (hintAnswerShown && count >= 1)
         {
             count--;
             Host.Settings.SetInt("count", count);
-            if (Named("Canvas")?.GetChild(1)?.GetComponent<UIText>() is { } text)
+            if (Host.Named("Canvas")?.GetChild(1)?.GetComponent<UIText>() is { } text)
             {
                 text.Text = count.ToString(CultureInfo.InvariantCulture);
             }
@@ -131,13 +131,5 @@ public partial class Topping_Script
             "Laces_Button" => (doll.laces, laces_array),
             _ => null,
         };
-    }
-
-    private void SwitchToolkitButton(string name, bool on)
-    {
-        if (Named(name)?.GetComponent<ToolkitButton>() is { } b)
-        {
-            b.Enabled = on;
-        }
     }
 }

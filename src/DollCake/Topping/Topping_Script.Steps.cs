@@ -1,10 +1,8 @@
 using System.Numerics;
 using Sugarplum.Frame.Ads;
-using Sugarplum.Platform.Physics;
-using Sugarplum.Platform.Rendering;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.Tweening;
 
 namespace Sugarplum.DollCake.Topping;
@@ -46,8 +44,8 @@ public partial class Topping_Script
         top_panel?.SetActive(false);
         yield return Wait.Seconds(0.2f);
         SwitchOff("Next_Button1");
-        Host.Tweens.MoveLocal(Named("Bottom_Icon"), new Vector2(-7.69f, 0.7f), 0.2f).SetEase(Ease.Linear);
-        Host.Tweens.MoveLocal(Named("Top_Icon"), new Vector2(-7.69f, -1.17f), 0.2f).SetEase(Ease.Linear);
+        Host.Tweens.MoveLocal(Host.Named("Bottom_Icon"), new Vector2(-7.69f, 0.7f), 0.2f).SetEase(Ease.Linear);
+        Host.Tweens.MoveLocal(Host.Named("Top_Icon"), new Vector2(-7.69f, -1.17f), 0.2f).SetEase(Ease.Linear);
         yield return Wait.Seconds(0.2f);
         for (int i = 0; i < StepTwoIcons.Length; i++)
         {
@@ -55,13 +53,13 @@ public partial class Topping_Script
             {
                 yield return Wait.Seconds(0.1f);
             }
-            Host.Tweens.MoveLocal(Named(StepTwoIcons[i].Icon), StepTwoIcons[i].Slot, 0.2f).SetEase(Ease.OutBack);
+            Host.Tweens.MoveLocal(Host.Named(StepTwoIcons[i].Icon), StepTwoIcons[i].Slot, 0.2f).SetEase(Ease.OutBack);
         }
     }
 
     public IEnumerator<Wait> next2_btn()
     {
-        if (Named("Flower_Container") is { } flowers)
+        if (Host.Named("Flower_Container") is { } flowers)
         {
             for (int i = 0; i < flowers.ChildCount; i++)
             {
@@ -76,7 +74,7 @@ public partial class Topping_Script
         SwitchOff("Next_Button2");
         foreach (var (icon, slot) in StepTwoIconsAway)
         {
-            Host.Tweens.MoveLocal(Named(icon), slot, 0.2f).SetEase(Ease.Linear);
+            Host.Tweens.MoveLocal(Host.Named(icon), slot, 0.2f).SetEase(Ease.Linear);
         }
         yield return Wait.Seconds(0.2f);
         for (int i = 0; i < StepThreeIcons.Length; i++)
@@ -85,16 +83,13 @@ public partial class Topping_Script
             {
                 yield return Wait.Seconds(0.1f);
             }
-            Host.Tweens.MoveLocal(Named(StepThreeIcons[i].Icon), StepThreeIcons[i].Slot, 0.2f).SetEase(Ease.Linear);
+            Host.Tweens.MoveLocal(Host.Named(StepThreeIcons[i].Icon), StepThreeIcons[i].Slot, 0.2f).SetEase(Ease.Linear);
         }
     }
 
     public void next3_btn()
     {
-        if (Named("Plate") is { } plate)
-        {
-            Host.Scenes.KeepAlive(plate);
-        }
+        Host.KeepAlive("Plate");
         AdsManager.ShowInterstitial(InterstitialAdPriority.Corra);
         Host.Scenes.LoadScene(Host.Scenes.ActiveSceneIndex + 1);
     }
@@ -105,11 +100,11 @@ public partial class Topping_Script
     protected override IEnumerator<Wait> Intro()
     {
         yield return Wait.Seconds(0.5f);
-        Host.Tweens.Scale(Named(Options.MainPanel), new Vector2(1f, 1f), 0.2f).SetEase(Ease.OutBack);
+        Host.Tweens.Scale(Host.Named(Options.MainPanel), new Vector2(1f, 1f), 0.2f).SetEase(Ease.OutBack);
         yield return Wait.Seconds(0.2f);
-        Host.Tweens.MoveLocal(Named("Bottom_Icon"), new Vector2(-3.91f, 0.7f), 0.3f);
+        Host.Tweens.MoveLocal(Host.Named("Bottom_Icon"), new Vector2(-3.91f, 0.7f), 0.3f);
         yield return Wait.Seconds(0.2f);
-        Host.Tweens.MoveLocal(Named("Top_Icon"), new Vector2(-3.91f, -1.17f), 0.3f);
+        Host.Tweens.MoveLocal(Host.Named("Top_Icon"), new Vector2(-3.91f, -1.17f), 0.3f);
     }
 
     protected override void CheckNextGate()
@@ -117,17 +112,17 @@ public partial class Topping_Script
         if (!main_helper1 && AllDone(1))
         {
             main_helper1 = true;
-            ShowButton("Next_Button1");
+            Host.ShowButton("Next_Button1", true);
         }
         if (!main_helper2 && AllDone(2))
         {
             main_helper2 = true;
-            ShowButton("Next_Button2");
+            Host.ShowButton("Next_Button2", true);
         }
         if (!main_helper3 && AllDone(3))
         {
             main_helper3 = true;
-            ShowButton("Next_Button3");
+            Host.ShowButton("Next_Button3", true);
         }
     }
 
@@ -136,32 +131,18 @@ public partial class Topping_Script
     {
         yield return Wait.Seconds(0.3f);
         DrawOrder(obj, order);
-        if (Named(plain)?.GetComponent<SpriteRenderer>() is { } r)
-        {
-            r.Enabled = false;
-        }
-        if (Named(container) is { ChildCount: >= 2 } pieces)
+        Host.ShowSprite(plain, false);
+        if (Host.Named(container) is { ChildCount: >= 2 } pieces)
         {
             Host.Destroy(pieces.GetChild(0));
         }
         markDone();
-        PlaySound(sound);
+        Host.PlaySound(sound);
     }
 
     private void SwitchOff(string button)
     {
-        var o = Named(button);
-        if (o?.GetComponent<SpriteRenderer>() is { } r)
-        {
-            r.Enabled = false;
-        }
-        if (o?.GetComponent<ToolkitButton>() is { } b)
-        {
-            b.Enabled = false;
-        }
-        if (o?.GetComponent<BoxCollider>() is { } c)
-        {
-            c.Enabled = false;
-        }
+        Host.ShowButton(button, false);
+        Host.SwitchCollider(button, false);
     }
 }

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
 using Sugarplum.Frame.Dragging;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Toolkit;
-using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.DollCake.Weighing;
 
@@ -20,7 +19,7 @@ public class WeightDrag : DragSkeleton
 
     protected override void OnDragPressed()
     {
-        PlaySound("Down_Sound");
+        Host.PlaySound("Down_Sound");
         if (Ingredient is not { } ing)
         {
             return;
@@ -29,7 +28,7 @@ public class WeightDrag : DragSkeleton
         if (ing.Previous is null)
         {
             Host.Tweens.Pause("f_ind");
-            StationVerbs.Tint(indicator, Color.White.WithAlpha(0f));
+            SceneVerbs.Tint(indicator, Color.White.WithAlpha(0f));
             return;
         }
         Host.TableTweens.Disable(indicator);
@@ -37,8 +36,8 @@ public class WeightDrag : DragSkeleton
         {
             indicator.Transform.LocalPosition = Vector3.Zero;
         }
-        StationVerbs.Tint(indicator, Color.White.WithAlpha(0f));
-        StationVerbs.ShowButton(this, "Replay_Button", false);
+        SceneVerbs.Tint(indicator, Color.White.WithAlpha(0f));
+        Host.ShowButton("Replay_Button", false);
         if (Station is { } station && station.IsOnScale(ing.Previous) && Host.Find(ing.Previous) is { } previous)
         {
             if (previous.GetComponent<ToolkitButton>() is { } pour)
@@ -52,7 +51,7 @@ public class WeightDrag : DragSkeleton
             Host.Tweens.MoveLocal(Host.Find(ing.Bowl), new Vector2(-0.04f, -0.12f), 0.1f);
             if (ing.OpenSprite is { } open)
             {
-                StationVerbs.SetSprite(Owner, Host.Sprites.Find(open));
+                SceneVerbs.SetSprite(Owner, Host.Sprites.Find(open));
             }
             station.ResetCount();
         }
@@ -65,7 +64,7 @@ public class WeightDrag : DragSkeleton
             return;
         }
         RemoveSelf();
-        PlaySound("Add_Sound");
+        Host.PlaySound("Add_Sound");
         Host.Tweens.MoveLocal(Owner, new Vector2(0.62f, 1.35f), 0.2f);
         if (Owner.GetComponent<ToolkitButton>() is { } pour)
         {
@@ -76,7 +75,7 @@ public class WeightDrag : DragSkeleton
     protected override void OnDragReleased()
     {
         SnapBack();
-        PlaySound("Up_Sound");
+        Host.PlaySound("Up_Sound");
         if (Ingredient is not { } ing)
         {
             return;
@@ -90,6 +89,6 @@ public class WeightDrag : DragSkeleton
         {
             Host.TableTweens.Enable(indicator);
         }
-        StationVerbs.Tint(indicator, Color.White.WithAlpha(0.5f));
+        SceneVerbs.Tint(indicator, Color.White.WithAlpha(0.5f));
     }
 }

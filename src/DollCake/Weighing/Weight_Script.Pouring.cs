@@ -1,6 +1,5 @@
-using Sugarplum.Frame.Helpers;
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
@@ -34,12 +33,12 @@ public partial class Weight_Script
         {
             return;
         }
-        this.PlaySound(ing.PourSound);
-        Host.Tweens.Rotate(this.Named(ing.Name), new Vector3(0f, 0f, 82f), 0.1f);
-        this.Particles(ing.Particles, true);
-        Host.Tweens.Scale(this.Named(ing.InBowl), new Vector2(1f, 1f), 5.5f).SetEase(Ease.Linear).SetId("f");
+        Host.PlaySound(ing.PourSound);
+        Host.Tweens.Rotate(Host.Find(ing.Name), new Vector3(0f, 0f, 82f), 0.1f);
+        Host.Particles(ing.Particles, true);
+        Host.Tweens.Scale(Host.Find(ing.InBowl), new Vector2(1f, 1f), 5.5f).SetEase(Ease.Linear).SetId("f");
         f_helper = false;
-        Host.Tweens.Scale(this.Named("Bar_Front"), new Vector2(1f, 1f), 5.5f).SetEase(Ease.Linear).SetId("bar");
+        Host.Tweens.Scale(Host.Find("Bar_Front"), new Vector2(1f, 1f), 5.5f).SetEase(Ease.Linear).SetId("bar");
         counterChain++;
         StartSequence(flour_counter());
     }
@@ -50,9 +49,9 @@ public partial class Weight_Script
         {
             return;
         }
-        this.StopSound(ing.PourSound);
-        Host.Tweens.Rotate(this.Named(ing.Name), Vector3.Zero, 0.1f);
-        this.Particles(ing.Particles, false);
+        Host.StopSound(ing.PourSound);
+        Host.Tweens.Rotate(Host.Find(ing.Name), Vector3.Zero, 0.1f);
+        Host.Particles(ing.Particles, false);
         Host.Tweens.Pause("f");
         Host.Tweens.Pause("bar");
         f_helper = true;
@@ -88,7 +87,7 @@ public partial class Weight_Script
         if (f_count > ing.NoChange)
         {
             Colour(ing, Red);
-            this.ShowButton("Replay_Button", true);
+            Host.ShowButton("Replay_Button", true);
         }
         else if (f_count >= 1 && f_count <= ing.YellowMax)
         {
@@ -107,14 +106,14 @@ public partial class Weight_Script
         {
             if (IsOnScale(ing.Name))
             {
-                this.ShowButton("Next_Button", true);
+                Host.ShowButton("Next_Button", true);
             }
             return;
         }
         if (IsOnScale(ing.Name) && IsNotBroughtIn(next.Name))
         {
-            Host.Tweens.MoveLocal(this.Named(next.Name), new Vector2(3.46f, -0.791f), 0.3f);
-            this.Tint(next.Indicator, Color.White.WithAlpha(0.5f));
+            Host.Tweens.MoveLocal(Host.Find(next.Name), new Vector2(3.46f, -0.791f), 0.3f);
+            Host.Tint(next.Indicator, Color.White.WithAlpha(0.5f));
             StartSequence(Arming(next));
         }
     }
@@ -127,7 +126,7 @@ public partial class Weight_Script
 
     private void SetImageColour(string name, Color color)
     {
-        if (this.Named(name)?.GetComponent<UIImage>() is { } image)
+        if (Host.Find(name)?.GetComponent<UIImage>() is { } image)
         {
             image.Color = color;
         }
@@ -145,14 +144,14 @@ public partial class Weight_Script
     private IEnumerator<Wait> Arming(Ingredient ing)
     {
         yield return Wait.Seconds(0.5f);
-        var o = this.Named(ing.Name);
+        var o = Host.Find(ing.Name);
         // An arming that comes due after the ingredient was already put on the scale would make it draggable there.
         if (o is null || IsOnScale(ing.Name))
         {
             yield break;
         }
         var local = o.Transform.LocalPosition;
-        Host.TableTweens.MoveTo(this.Named(ing.Indicator), new TweenTable { X = local.X, Y = local.Y + 0.64f, Time = 0.2f, Loop = TableLoop.PingPong });
+        Host.TableTweens.MoveTo(Host.Find(ing.Indicator), new TweenTable { X = local.X, Y = local.Y + 0.64f, Time = 0.2f, Loop = TableLoop.PingPong });
         o?.GetOrAddComponent<WeightDrag>();
     }
 
@@ -166,28 +165,28 @@ public partial class Weight_Script
                 continue;
             }
             f_count = 0;
-            if (this.Named("Bar_Front") is { } bar)
+            if (Host.Find("Bar_Front") is { } bar)
             {
                 bar.Transform.LocalScale = new Vector3(0f, 1f, 0f);
             }
-            if (this.Named(ing.InBowl) is { } inBowl)
+            if (Host.Find(ing.InBowl) is { } inBowl)
             {
                 inBowl.Transform.LocalScale = Vector3.Zero;
             }
             SetMeasure();
             if (ing.Next is { } next && IsBroughtIn(next.Name))
             {
-                var indicator = this.Named(next.Indicator);
+                var indicator = Host.Find(next.Indicator);
                 Host.TableTweens.Destroy(indicator);
                 if (indicator is not null)
                 {
                     indicator.Transform.LocalPosition = Vector3.Zero;
                 }
-                StationVerbs.Tint(indicator, Color.White.WithAlpha(0f));
-                Host.Tweens.MoveLocal(this.Named(next.Name), new Vector2(6.11f, -0.71f), 0.1f);
+                SceneVerbs.Tint(indicator, Color.White.WithAlpha(0f));
+                Host.Tweens.MoveLocal(Host.Find(next.Name), new Vector2(6.11f, -0.71f), 0.1f);
             }
         }
         yield return Wait.Seconds(0.2f);
-        this.ShowButton("Replay_Button", false);
+        Host.ShowButton("Replay_Button", false);
     }
 }

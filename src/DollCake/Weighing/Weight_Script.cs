@@ -1,6 +1,5 @@
-using Sugarplum.Frame.Helpers;
 using System.Numerics;
-using Sugarplum.DollCake.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -31,27 +30,27 @@ public partial class Weight_Script : Component
 
     private IEnumerator<Wait> Opening()
     {
-        this.PlayMusicUnlessPlaying();
+        Host.PlayMusicUnlessPlaying();
         yield return Wait.Seconds(0.5f);
-        Host.Tweens.JumpLocal(this.Named("Weight_Machine"), new Vector3(0f, -1.22f, 0f), 2f, 1, 0.3f);
+        Host.Tweens.JumpLocal(Host.Find("Weight_Machine"), new Vector3(0f, -1.22f, 0f), 2f, 1, 0.3f);
         yield return Wait.Seconds(0.3f);
-        if (this.Named("Measure")?.GetComponent<UIText>() is { } measure)
+        if (Host.Find("Measure")?.GetComponent<UIText>() is { } measure)
         {
             measure.Enabled = true;
         }
-        Host.Tweens.JumpLocal(this.Named("Flour_Bowl"), new Vector3(-0.04f, -0.12f, 0f), 2f, 1, 0.3f);
+        Host.Tweens.JumpLocal(Host.Find("Flour_Bowl"), new Vector3(-0.04f, -0.12f, 0f), 2f, 1, 0.3f);
         yield return Wait.Seconds(0.5f);
-        Host.Tweens.MoveLocal(this.Named("Flour"), new Vector2(3.43f, -0.791f), 0.3f);
+        Host.Tweens.MoveLocal(Host.Find("Flour"), new Vector2(3.43f, -0.791f), 0.3f);
         yield return Wait.Seconds(0.3f);
-        var indicator = this.Named("F_Indication");
-        StationVerbs.Tint(indicator, Color.White.WithAlpha(0.5f));
+        var indicator = Host.Find("F_Indication");
+        SceneVerbs.Tint(indicator, Color.White.WithAlpha(0.5f));
         Host.Tweens.MoveLocal(indicator, new Vector2(0f, 0.64f), 0.2f).SetLoops(-1, LoopKind.BackAndForth).SetId("f_ind");
-        this.Named("Flour")?.GetOrAddComponent<WeightDrag>();
+        Host.Find("Flour")?.GetOrAddComponent<WeightDrag>();
     }
 
     public IEnumerator<Wait> next_btn()
     {
-        this.PlaySound("Win_Sound1");
+        Host.PlaySound("Win_Sound1");
         yield return Wait.Seconds(0.4f);
         Host.Scenes.LoadScene(Host.Scenes.ActiveSceneIndex + 1);
     }
@@ -59,27 +58,27 @@ public partial class Weight_Script : Component
     public void book_btn()
     {
         SetUIButton("New_Book", false);
-        Host.Tweens.MoveLocal(this.Named("Book"), new Vector2(0f, -1.5f), 0.3f).SetEase(Ease.OutBack);
+        Host.Tweens.MoveLocal(Host.Find("Book"), new Vector2(0f, -1.5f), 0.3f).SetEase(Ease.OutBack);
         SetUIButton("Book", true);
     }
 
     public void big_book()
     {
         SetUIButton("New_Book", true);
-        Host.Tweens.MoveLocal(this.Named("Book"), new Vector2(0f, 671.5f), 0.3f).SetEase(Ease.OutBack);
+        Host.Tweens.MoveLocal(Host.Find("Book"), new Vector2(0f, 671.5f), 0.3f).SetEase(Ease.OutBack);
         SetUIButton("Book", false);
     }
 
     private void SetUIButton(string name, bool on)
     {
-        if (this.Named(name)?.GetComponent<UIButton>() is { } button)
+        if (Host.Find(name)?.GetComponent<UIButton>() is { } button)
         {
             button.Enabled = on;
         }
     }
 
     /// <summary>The local x of the ingredient named <paramref name="name"/>; NaN when it is missing, which passes no test.</summary>
-    internal float LocalX(string? name) => name is not null && this.Named(name) is { } o ? o.Transform.LocalPosition.X : float.NaN;
+    internal float LocalX(string? name) => name is not null && Host.Find(name) is { } o ? o.Transform.LocalPosition.X : float.NaN;
 
     internal bool IsOnScale(string? name) => LocalX(name) < OnScaleBelow;
 
@@ -90,7 +89,7 @@ public partial class Weight_Script : Component
     /// <summary>A new ingredient's pick-up: the bar and the count start again from zero.</summary>
     internal void ResetCount()
     {
-        if (this.Named("Bar_Front") is { } bar)
+        if (Host.Find("Bar_Front") is { } bar)
         {
             bar.Transform.LocalScale = new Vector3(0f, 1f, 0f);
         }
@@ -100,9 +99,6 @@ public partial class Weight_Script : Component
 
     private void SetMeasure()
     {
-        if (this.Named("Measure")?.GetComponent<UIText>() is { } text)
-        {
-            text.Text = f_count.ToString(System.Globalization.CultureInfo.InvariantCulture) + "g";
-        }
+        Host.SetText("Measure", f_count.ToString(System.Globalization.CultureInfo.InvariantCulture) + "g");
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 
@@ -48,7 +47,4 @@ public abstract partial class DragSkeleton
             box.Center = new Vector3(centre, 0f);
         }
     }
-
-    /// <summary>Plays the sound source of the active object named <paramref name="objectName"/>, when there is one.</summary>
-    protected void PlaySound(string objectName) => Host.Find(objectName)?.GetComponent<SoundSource>()?.Play();
 }

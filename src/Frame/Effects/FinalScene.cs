@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.Platform.Audio;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Frame.Effects;
@@ -10,7 +10,7 @@ public class FinalScene : Component
     public void AddMask(float x, float y)
     {
         Host.Log.Info("Rect Start");
-        Host.Find("eatingsound")?.GetComponent<SoundSource>()?.Play();
+        Host.PlaySound("eatingsound");
         if (Host.Find("DepthMask") is { } template)
         {
             Host.Instantiate(template, new Vector3(x, y, 0f), Quaternion.Identity);

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Frame.Effects;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Core;
-using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -108,7 +106,7 @@ public class Helper : Component
     /// <summary>Switches the object's mesh renderer on or off.</summary>
     public void SetMeshRenderer(string g_name, bool flag)
     {
-        if (Named(g_name)?.GetComponent<MeshRenderer>() is { } mesh)
+        if (Host.Named(g_name)?.GetComponent<MeshRenderer>() is { } mesh)
         {
             mesh.Enabled = flag;
         }
@@ -117,7 +115,7 @@ public class Helper : Component
     /// <summary>Tweens the scale to (<paramref name="scaleX"/>, <paramref name="scaleY"/>, 0), beginning after <paramref name="delay"/> seconds.</summary>
     public void SetScale(string g_name, float scaleX, float scaleY, float time, float delay)
     {
-        if (Named(g_name) is { } o)
+        if (Host.Named(g_name) is { } o)
         {
             Host.Tweens.Scale(o, new Vector2(scaleX, scaleY), time).SetDelay(delay);
         }
@@ -132,7 +130,7 @@ public class Helper : Component
     /// <summary>Tweens the local x, linear, beginning after <paramref name="delay"/> seconds.</summary>
     public void MoveObjectX(string name, float posX, float time, float delay)
     {
-        if (Named(name) is { } o)
+        if (Host.Named(name) is { } o)
         {
             Host.Tweens.MoveLocalX(o, posX, time).SetEase(Ease.Linear).SetDelay(delay);
         }
@@ -141,7 +139,7 @@ public class Helper : Component
     /// <summary>Tweens the local y with an out-back ease, beginning after <paramref name="delay"/> seconds.</summary>
     public void MoveObjectY(string name, float posY, float time, float delay)
     {
-        if (Named(name) is { } o)
+        if (Host.Named(name) is { } o)
         {
             Host.Tweens.MoveLocalY(o, posY, time).SetEase(Ease.OutBack).SetDelay(delay);
         }
@@ -150,7 +148,7 @@ public class Helper : Component
     /// <summary>Tweens the local position to (<paramref name="posX"/>, <paramref name="posY"/>, 0), linear, beginning after <paramref name="delay"/> seconds.</summary>
     public void MoveObject(string name, float posX, float posY, float time, float delay)
     {
-        if (Named(name) is { } o)
+        if (Host.Named(name) is { } o)
         {
             Host.Tweens.MoveLocal(o, new Vector2(posX, posY), time).SetEase(Ease.Linear).SetDelay(delay);
         }
@@ -171,8 +169,8 @@ public class Helper : Component
     /// <summary>Moves the first object to the world position of the second.</summary>
     public void SetParticlePosition(string ObjectName, string TargetObjectName)
     {
-        var o = Named(ObjectName);
-        var target = Named(TargetObjectName);
+        var o = Host.Named(ObjectName);
+        var target = Host.Named(TargetObjectName);
         if (o is not null && target is not null)
         {
             o.Transform.Position = target.Transform.Position;
@@ -214,34 +212,31 @@ public class Helper : Component
     private IEnumerator<Wait> waitforsound(string s_name, float s_time)
     {
         yield return Wait.Seconds(s_time);
-        if (Named(s_name)?.GetComponent<SoundSource>() is { IsPlaying: false } sound)
-        {
-            sound.Play();
-        }
+        Host.PlaySoundUnlessPlaying(s_name);
     }
 
     private IEnumerator<Wait> waittoStopSound(string s_name, float s_time)
     {
         yield return Wait.Seconds(s_time);
-        Named(s_name)?.GetComponent<SoundSource>()?.Stop();
+        Host.StopSound(s_name);
     }
 
     private IEnumerator<Wait> waitforparticle(string p_name, float p_time)
     {
         yield return Wait.Seconds(p_time);
-        Named(p_name)?.GetComponent<ParticleEffect>()?.Play();
+        Host.PlayParticle(p_name);
     }
 
     private IEnumerator<Wait> waittostopParticle(string p_name, float p_time)
     {
         yield return Wait.Seconds(p_time);
-        Named(p_name)?.GetComponent<ParticleEffect>()?.Stop();
+        Host.StopParticle(p_name);
     }
 
     private IEnumerator<Wait> wait_for_order(string s_name, int order, float s_time)
     {
         yield return Wait.Seconds(s_time);
-        if (Named(s_name)?.GetComponent<SpriteRenderer>() is { } sprite)
+        if (Host.Named(s_name)?.GetComponent<SpriteRenderer>() is { } sprite)
         {
             sprite.SortingOrder = order;
         }
@@ -250,31 +245,25 @@ public class Helper : Component
     private IEnumerator<Wait> waitingforScale(string name, float time)
     {
         yield return Wait.Seconds(time);
-        Named(name)?.AddComponent<ScaleBtnEffect>();
+        Host.Named(name)?.AddComponent<ScaleBtnEffect>();
     }
 
     private IEnumerator<Wait> waitingforDrag(string name, float time)
     {
         yield return Wait.Seconds(time);
-        Named(name)?.AddComponent<Drag>();
+        Host.Named(name)?.AddComponent<Drag>();
     }
 
     private IEnumerator<Wait> waitingforDrag(string name, float time, float alpha)
     {
         yield return Wait.Seconds(time);
-        if (Named(name)?.GetComponent<SpriteRenderer>() is { } sprite)
-        {
-            sprite.Color = new Color(1f, 1f, 1f, alpha);
-        }
+        Host.Tint(name, new Color(1f, 1f, 1f, alpha));
     }
 
     private IEnumerator<Wait> waitingforDrag(string name, bool flag, float time)
     {
         yield return Wait.Seconds(time);
-        if (Named(name)?.GetComponent<BoxCollider>() is { } box)
-        {
-            box.Enabled = flag;
-        }
+        Host.SwitchCollider(name, flag);
     }
 
     private IEnumerator<Wait> waitforgo(SceneObject go, bool flag, float time)
@@ -283,11 +272,9 @@ public class Helper : Component
         go?.SetActive(flag);
     }
 
-    private SceneObject? Named(string? name) => name is null ? null : Host.Find(name);
-
     private void SetLocalScale(string name, Vector3 scale)
     {
-        if (Named(name) is { } o)
+        if (Host.Named(name) is { } o)
         {
             o.Transform.LocalScale = scale;
         }
@@ -312,7 +299,7 @@ public class Helper : Component
         {
             return;
         }
-        if (Named(f_name) is { } o)
+        if (Host.Named(f_name) is { } o)
         {
             Host.TableTweens.RotateTo(o, table with { Ease = ease, Loop = loopKind, IsLocal = isLocal });
         }

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Sugarplum.Frame.Ads;
 using Sugarplum.Frame.Config;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Advertising.Corra;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
@@ -33,10 +33,7 @@ public class Main_Menu_Script : Component
 
     private IEnumerator<Wait> TitleSequence()
     {
-        if (Host.Find("Bg_Sound1")?.GetComponent<SoundSource>() is { IsPlaying: false } music)
-        {
-            music.Play();
-        }
+        Host.PlayMusicUnlessPlaying();
         AdsManager.ShowCorraBanner(BannerSpot.TopLeft);
         yield return Wait.Seconds(0.5f);
         if (Host.Find("Title1") is { } title)

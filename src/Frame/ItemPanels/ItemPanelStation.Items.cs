@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
@@ -21,8 +22,8 @@ public abstract partial class ItemPanelStation
             return null;
         }
         var o = Options;
-        PlaySound(o.ItemSound);
-        var container = Named(c.Container);
+        Host.PlaySound(o.ItemSound);
+        var container = Host.Named(c.Container);
         if (c.Clears && container is not null)
         {
             for (int i = container.ChildCount - 1; i >= 0; i--)
@@ -69,7 +70,7 @@ public abstract partial class ItemPanelStation
         {
             c.Record?.Invoke(shown.Name);
         }
-        PlaySound(c.SuccessSound);
+        Host.PlaySound(c.SuccessSound);
         return piece;
     }
 

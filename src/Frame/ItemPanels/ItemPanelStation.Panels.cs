@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.UI;
 
@@ -38,7 +39,7 @@ public abstract partial class ItemPanelStation
             yield break;
         }
         var o = Options;
-        PlaySound(o.IconSound);
+        Host.PlaySound(o.IconSound);
         foreach (var other in Categories)
         {
             if (other != c && ClosesWith(c, other))

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sugarplum.Platform.Audio;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
@@ -14,9 +14,9 @@ public abstract partial class ItemPanelStation
     /// </summary>
     protected IEnumerator<Wait> SceneStart()
     {
-        if (Options.StartsMusic && Named("Bg_Sound1")?.GetComponent<SoundSource>() is { IsPlaying: false } music)
+        if (Options.StartsMusic)
         {
-            music.Play();
+            Host.PlayMusicUnlessPlaying();
         }
         if (!Options.RestoresAtCreation)
         {
@@ -65,8 +65,8 @@ public abstract partial class ItemPanelStation
     {
         var o = Options;
         yield return Wait.Seconds(o.IntroWait);
-        PlaySound(o.IntroSound);
-        Host.Tweens.Scale(Named(o.MainPanel), new Vector2(1f, 1f), o.PanelGrowTime).SetEase(Ease.OutBounce);
+        Host.PlaySound(o.IntroSound);
+        Host.Tweens.Scale(Host.Named(o.MainPanel), new Vector2(1f, 1f), o.PanelGrowTime).SetEase(Ease.OutBounce);
         yield return Wait.Seconds(o.AfterPanelWait);
         var rows = Categories;
         for (int i = 0; i < rows.Count; i++)
@@ -76,7 +76,7 @@ public abstract partial class ItemPanelStation
             {
                 continue;
             }
-            var move = Host.Tweens.MoveLocal(Named(c.Icon), c.IconSlot, o.IconMoveTime);
+            var move = Host.Tweens.MoveLocal(Host.Named(c.Icon), c.IconSlot, o.IconMoveTime);
             if ((c.IconEase ?? o.IconEase) is { } ease)
             {
                 move.SetEase(ease);

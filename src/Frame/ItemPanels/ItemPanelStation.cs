@@ -1,7 +1,6 @@
 using System.Numerics;
-using Sugarplum.Platform.Audio;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Frame.ItemPanels;
@@ -85,7 +84,7 @@ public abstract partial class ItemPanelStation : Component
             return;
         }
         main_helper = true;
-        ShowButton(Options.NextButton);
+        Host.ShowButton(Options.NextButton, true);
     }
 
     /// <summary>Whether every category's done flag is set.</summary>
@@ -102,26 +101,6 @@ public abstract partial class ItemPanelStation : Component
             }
         }
         return true;
-    }
-
-    /// <summary>The active object named <paramref name="name"/>, or null (also for no name).</summary>
-    protected SceneObject? Named(string? name) => name is null ? null : Host.Find(name);
-
-    /// <summary>Plays the sound of the object named <paramref name="name"/>, if there is one.</summary>
-    protected void PlaySound(string? name) => Named(name)?.GetComponent<SoundSource>()?.Play();
-
-    /// <summary>Switches on the sprite renderer and the toolkit button of the object named <paramref name="name"/>.</summary>
-    protected void ShowButton(string name)
-    {
-        var o = Named(name);
-        if (o?.GetComponent<SpriteRenderer>() is { } r)
-        {
-            r.Enabled = true;
-        }
-        if (o?.GetComponent<ToolkitButton>() is { } b)
-        {
-            b.Enabled = true;
-        }
     }
 
     /// <summary>The pressed item's id: the name of the UI's current selection, or null when nothing is selected.</summary>

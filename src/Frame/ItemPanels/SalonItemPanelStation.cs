@@ -1,4 +1,4 @@
-using Sugarplum.Platform.Scenes;
+using Sugarplum.Frame.Helpers;
 
 namespace Sugarplum.Frame.ItemPanels;
 
@@ -32,10 +32,7 @@ public abstract class SalonItemPanelStation : ItemPanelStation
             return;
         }
         leaving = true;
-        if (Host.Find("BG_Sound") is { } music)
-        {
-            Host.Scenes.KeepAlive(music);
-        }
+        Host.KeepAlive("BG_Sound");
         Host.Scenes.LoadScene(Host.Scenes.ActiveSceneIndex + 1);
     }
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
@@ -85,7 +85,7 @@ public class RayCastCount : Component
         {
             Host.Tweens.MoveLocalX(piece, 0f, 1f).SetEase(Ease.Linear);
         }
-        Host.Find("Come")?.GetComponent<SoundSource>()?.Play();
+        Host.PlaySound("Come");
         Host.Log.Info("Quantity Matched");
         if (Host.Find("Button") is { } button)
         {

@@ -3,10 +3,7 @@ using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Kitchen.Counter;
-using Sugarplum.Platform.Audio;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Tweening.Chained;
-using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Kitchen.Coins;
 
@@ -30,8 +27,8 @@ public partial class CoinManager
     {
         string particle = "p_" + n.ToString(CultureInfo.InvariantCulture);
         string holderName = "Character" + n.ToString(CultureInfo.InvariantCulture) + "-coin";
-        Host.Find(particle)?.GetComponent<ParticleEffect>()?.Play();
-        Sound("s_coin");
+        Host.PlayParticle(particle);
+        Host.PlaySound("s_coin");
 
         if (Host.Find("coin") is { } icon)
         {
@@ -82,11 +79,6 @@ public partial class CoinManager
 
     private void ShowWallet(int coins)
     {
-        if (Host.Find("TextCoin")?.GetComponent<UIText>() is { } text)
-        {
-            text.Text = coins.ToString(CultureInfo.InvariantCulture);
-        }
+        Host.SetText("TextCoin", coins.ToString(CultureInfo.InvariantCulture));
     }
-
-    private void Sound(string name) => Host.Find(name)?.GetComponent<SoundSource>()?.Play();
 }

@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Kitchen.Menus;
 
@@ -8,7 +9,7 @@ public partial class CoinManager
     /// <summary>Opens the next locked level of the kitchen being left and comes back to that kitchen.</summary>
     public void NextLevel()
     {
-        Sound("s_btn");
+        Host.PlaySound("s_btn");
         string scene = Host.Scenes.ActiveSceneName;
         if (KitchenRow.Of(scene) is { } kitchen)
         {
@@ -20,17 +21,17 @@ public partial class CoinManager
 
     public void retry()
     {
-        Sound("s_btn");
+        Host.PlaySound("s_btn");
         Host.Scenes.LoadScene(Host.Scenes.ActiveSceneIndex);
     }
 
     public void Home()
     {
-        Sound("s_btn");
+        Host.PlaySound("s_btn");
         Host.Scenes.LoadScene(KitchenMenuScenes.MainMenu);
     }
 
-    public void PauseMenu() => Sound("s_btn");
+    public void PauseMenu() => Host.PlaySound("s_btn");
 
     public void rate() => MenuActions.ClickAndOpen(Host, KitchenLinks.Rate);
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Counter;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -44,10 +44,10 @@ public static class GrillSteps
             return;
         }
         KitchenMotion.PopIn(place, 1f);
-        KitchenObjects.SetSprite(place, raw);
+        SceneVerbs.SetSprite(place, raw);
         startCooking(place);
         KitchenMotion.Hop(place);
-        KitchenObjects.PlaySoundNow(station.Host, "s_fry");
+        station.Host.PlaySound("s_fry");
     }
 
     /// <summary>Starts <paramref name="clockRun"/> on the place's grill clock, its first child, when it has one.</summary>
@@ -83,9 +83,9 @@ public static class GrillSteps
         }
         if (moment.Fries)
         {
-            KitchenObjects.PlaySoundNow(station.Host, "s_fry");
+            station.Host.PlaySound("s_fry");
         }
-        KitchenObjects.SetSprite(place, cooked());
+        SceneVerbs.SetSprite(place, cooked());
         KitchenMotion.Hop(place);
         station.StartSequence(jelly(place));
     }
@@ -113,7 +113,7 @@ public static class GrillSteps
         if (!clock.IsGone)
         {
             clock.Transform.LocalScale = Vector3.Zero;
-            KitchenObjects.PlaySoundNow(clock.Host, "s_ready");
+            clock.Host.PlaySound("s_ready");
         }
     }
 }

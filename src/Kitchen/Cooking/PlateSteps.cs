@@ -1,5 +1,5 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Counter;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -28,7 +28,7 @@ public static class PlateSteps
             return;
         }
         KitchenMotion.Hop(plate);
-        KitchenObjects.SetSprite(item, bun);
+        SceneVerbs.SetSprite(item, bun);
         KitchenMotion.PopIn(item, 1f);
         station.StartSequence(jelly(item));
     }
@@ -47,7 +47,7 @@ public static class PlateSteps
         foreach (var plate in plates)
         {
             if (SlotSearch.PlateItem(plate) is not { IsGone: false } item
-                || KitchenObjects.SpriteName(item) is not { } name
+                || SceneVerbs.SpriteName(item) is not { } name
                 || !row.Takes(SlotSearch.HeldScale(item), name))
             {
                 continue;
@@ -60,7 +60,7 @@ public static class PlateSteps
             }
             if (row.Sound is { } sound)
             {
-                KitchenObjects.PlaySoundNow(station.Host, sound);
+                station.Host.PlaySound(sound);
             }
             changeBurger(item, candidate);
             station.Host.Log.Info(candidate);
@@ -84,7 +84,7 @@ public static class PlateSteps
             }
             go.Transform.LocalScale = System.Numerics.Vector3.Zero;
             KitchenMotion.PopIn(go, 1f);
-            KitchenObjects.SetSprite(go, recipe);
+            SceneVerbs.SetSprite(go, recipe);
             station.StartSequence(jelly(go));
             KitchenMotion.Hop(go);
         }
@@ -103,10 +103,10 @@ public static class PlateSteps
         }
         foreach (var plate in plates)
         {
-            if (SlotSearch.PlateItem(plate) is { IsGone: false } item && SlotSearch.Holds(item) && KitchenObjects.SpriteName(item) == "ht-meat")
+            if (SlotSearch.PlateItem(plate) is { IsGone: false } item && SlotSearch.Holds(item) && SceneVerbs.SpriteName(item) == "ht-meat")
             {
-                KitchenObjects.SetSprite(item, KitchenMotion.At(counter.Hotdog, hotdogEntry));
-                KitchenObjects.PlaySoundNow(station.Host, "s_sause");
+                SceneVerbs.SetSprite(item, KitchenMotion.At(counter.Hotdog, hotdogEntry));
+                station.Host.PlaySound("s_sause");
                 station.StartSequence(jelly(item));
                 KitchenMotion.Hop(plate);
                 return;

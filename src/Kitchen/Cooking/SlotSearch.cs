@@ -1,4 +1,4 @@
-using Sugarplum.Kitchen.Shared;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform;
 
@@ -56,7 +56,7 @@ public static class SlotSearch
     /// flying to a customer, since from the tap that sends it the dish belongs to its order slot.
     /// </summary>
     public static float HeldScale(SceneObject? content) =>
-        KitchenObjects.Live(content) is { } live && !DishFlights.IsFlying(live) ? live.Transform.LocalScale.X : 0f;
+        SceneVerbs.Live(content) is { } live && !DishFlights.IsFlying(live) ? live.Transform.LocalScale.X : 0f;
 
     /// <summary>True while the content holds something for the stations: a held scale above 0.</summary>
     public static bool Holds(SceneObject? content) => HeldScale(content) > 0f;

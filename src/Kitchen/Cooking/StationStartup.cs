@@ -1,5 +1,5 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Coins;
-using Sugarplum.Platform.UI;
 using Sugarplum.Platform;
 
 namespace Sugarplum.Kitchen.Cooking;
@@ -19,9 +19,6 @@ public static class StationStartup
     /// <summary>Shows the wallet in the text "TextCoin".</summary>
     public static void ShowWallet(GameHost host)
     {
-        if (host.Find("TextCoin")?.GetComponent<UIText>() is { } text)
-        {
-            text.Text = Wallet.Coins(host.Settings).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        host.SetText("TextCoin", Wallet.Coins(host.Settings).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Kitchen.Customers;
-using Sugarplum.Kitchen.Shared;
 
 namespace Sugarplum.Kitchen.Counter;
 
@@ -50,7 +50,7 @@ public partial class PlaceHolderManager
         Host.Settings.SetInt("Drink3Lock", 1);
         GameManager.Instance.TargetMoney = 0;
         int hearts = Host.Scenes.FindOfType<CharacterManager>()?.TargetHeart ?? 0;
-        KitchenObjects.SetText(Host, "TargetCoin", HeartText(hearts));
+        Host.SetText("TargetCoin", HeartText(hearts));
         binFlag = false;
         if (KitchenRow.Of(Host.Scenes.ActiveSceneName) is { CounterFillsGlasses: true })
         {

@@ -1,6 +1,6 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Cooking;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 
@@ -16,7 +16,7 @@ public partial class PlaceHolderManager
     {
         if (GetGadrel.ClickedGadrel is not { IsGone: false } place
             || KitchenRow.Of(Host.Scenes.ActiveSceneName) is not { } kitchen
-            || HandOverRow.For(Host, kitchen, KitchenObjects.SpriteName(place)) is not { } row
+            || HandOverRow.For(Host, kitchen, SceneVerbs.SpriteName(place)) is not { } row
             // Without its dish sprite a plate would show whatever it held last: the item stays on the grill.
             || row.Dish(this) is not { } dish
             || PlateFor(row, kitchen) is not { } item)
@@ -24,7 +24,7 @@ public partial class PlaceHolderManager
             return;
         }
         KitchenMotion.Empty(place);
-        KitchenObjects.SetSprite(item, dish);
+        SceneVerbs.SetSprite(item, dish);
         StartSequence(JellyAffect(item));
         KitchenMotion.Hop(item);
         KitchenMotion.PopIn(item, row.Size);
@@ -37,7 +37,7 @@ public partial class PlaceHolderManager
         {
             return SlotSearch.PlateItem(SlotSearch.TakeFirstUsableEmpty(Host, Plate, "Plate", kitchen, SlotSearch.PlateItem));
         }
-        return Plate?.Select(SlotSearch.PlateItem).FirstOrDefault(i => SlotSearch.Holds(i) && KitchenObjects.SpriteName(i) == row.Bun);
+        return Plate?.Select(SlotSearch.PlateItem).FirstOrDefault(i => SlotSearch.Holds(i) && SceneVerbs.SpriteName(i) == row.Bun);
     }
 
     private IEnumerator<Wait> JellyAffect(SceneObject go) => KitchenMotion.Jelly(go);

@@ -28,8 +28,8 @@ public partial class PlaceHolderManager
 
     private void PlateBtn()
     {
-        var holder = KitchenObjects.Live(GetGadrel.ClickedGadrel);
-        var item = KitchenObjects.Child(holder, 0);
+        var holder = SceneVerbs.Live(GetGadrel.ClickedGadrel);
+        var item = SceneVerbs.Child(holder, 0);
         if (holder is null || item is null)
         {
             return;
@@ -45,7 +45,7 @@ public partial class PlaceHolderManager
         }
         var queue = Host.Scenes.FindOfType<CharacterManager>();
         queue?.CheckCustomerOrder();
-        bool fullGlass = KitchenObjects.SpriteName(item) == FullGlass;
+        bool fullGlass = SceneVerbs.SpriteName(item) == FullGlass;
         if (binFlag)
         {
             // Only a full glass is restarted after the bin; an empty or filling one thrown away would never come back.
@@ -63,7 +63,7 @@ public partial class PlaceHolderManager
             {
                 holderSprite.Enabled = true;
             }
-            KitchenObjects.PlaySoundNow(Host, "s_bin");
+            Host.PlaySound("s_bin");
             if (fullGlass)
             {
                 if (KitchenRow.Of(Host.Scenes.ActiveSceneName) is { FishControllerRestartsBinnedGlass: true })
@@ -88,8 +88,8 @@ public partial class PlaceHolderManager
             return;
         }
         AnimateOrder(item, target);
-        KitchenObjects.PlaySoundNow(Host, "s_serve");
-        KitchenObjects.PlaySoundNow(Host, "s_serve_move");
+        Host.PlaySound("s_serve");
+        Host.PlaySound("s_serve_move");
         // Only a glass that went to a customer is refilled; one left on its holder is still full.
         if (fullGlass)
         {
@@ -101,17 +101,14 @@ public partial class PlaceHolderManager
     public void CheckBin()
     {
         binFlag = !binFlag;
-        if (Host.Find("BinBtn")?.GetComponent<SpriteRenderer>() is { } bin)
-        {
-            bin.Enabled = !binFlag;
-        }
+        Host.ShowSprite("BinBtn", !binFlag);
         Host.Log.Info("bin flage " + binFlag);
     }
 
     /// <summary>Flies <paramref name="go"/> by the curve point to the order slot named <paramref name="target"/> and marks the slot served.</summary>
     public void AnimateOrder(SceneObject go, string target)
     {
-        if (KitchenObjects.Live(go) is null)
+        if (SceneVerbs.Live(go) is null)
         {
             return;
         }
@@ -179,10 +176,10 @@ public partial class PlaceHolderManager
         }
         var slot = Host.Find(target);
         Host.Tweens.ScaleXY(slot, Vector2.One, 0.1f).SetEase(Ease.InOutBack);
-        KitchenObjects.PlayParticleNow(Host, "p_match");
-        KitchenObjects.PlaySoundNow(Host, "s_match");
+        Host.PlayParticle("p_match");
+        Host.PlaySound("s_match");
         Helper.Instance?.SetParticlePosition("p_match", target);
-        KitchenObjects.SetSprite(slot, orderMatch);
+        SceneVerbs.SetSprite(slot, orderMatch);
         Host.Scenes.FindOfType<CharacterManager>()?.CheckOrderComplete();
     }
 }

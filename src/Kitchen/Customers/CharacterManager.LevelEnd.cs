@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Timing;
 
 namespace Sugarplum.Kitchen.Customers;
@@ -36,7 +35,7 @@ public partial class CharacterManager
         helper?.PlayParticle("p_final", 0f);
         SetScale(Host.Find(passed ? "LevelComplete" : "LevelFailed"), PanelScale);
         SetScale(Host.Find("bg"), Vector3.Zero);
-        KitchenObjects.SetText(Host, passed ? "CoinEarnedComplete" : "CoinEarnedFailed",
+        Host.SetText(passed ? "CoinEarnedComplete" : "CoinEarnedFailed",
             "Earn " + GameManager.Instance.TargetMoney.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Counter;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.Tweening.Chained;
@@ -22,7 +22,7 @@ public partial class CharacterManager
         int length = Math.Min(Customer.Count, goList.Count);
         for (int i = 0; i < length; i++)
         {
-            var c = KitchenObjects.Live(Customer[i]);
+            var c = SceneVerbs.Live(Customer[i]);
             goList[i] = c is not null && AtCounter(c) && !MarksOf(c).Leaving ? c : null;
         }
         for (int i = 0; i < goList.Count - 1; i++)
@@ -36,7 +36,7 @@ public partial class CharacterManager
                 }
             }
         }
-        var item = KitchenObjects.SpriteName(KitchenObjects.Child(KitchenObjects.Live(GetGadrel.ClickedGadrel), 0));
+        var item = SceneVerbs.SpriteName(SceneVerbs.Child(SceneVerbs.Live(GetGadrel.ClickedGadrel), 0));
         if (item is null)
         {
             return;
@@ -54,7 +54,7 @@ public partial class CharacterManager
                 {
                     continue;
                 }
-                if (Matches(item, KitchenObjects.SpriteName(slot)))
+                if (Matches(item, SceneVerbs.SpriteName(slot)))
                 {
                     Target = slot.Name;
                     break;
@@ -103,7 +103,7 @@ public partial class CharacterManager
         int length = Math.Min(4, Customer.Count);
         for (int i = 0; i < length; i++)
         {
-            var c = KitchenObjects.Live(Customer[i]);
+            var c = SceneVerbs.Live(Customer[i]);
             if (c is null || !AtCounter(c) || MarksOf(c).Completed || !AllServed(c))
             {
                 continue;
@@ -116,7 +116,7 @@ public partial class CharacterManager
     {
         for (int s = 0; s < 3; s++)
         {
-            if (KitchenObjects.SpriteName(Slot(customer, s)) != Served)
+            if (SceneVerbs.SpriteName(Slot(customer, s)) != Served)
             {
                 return false;
             }
@@ -134,7 +134,7 @@ public partial class CharacterManager
         SetScale(Bar(customer), FullBar);
         ShowCoinHolder(customer);
         TargetHeart++;
-        KitchenObjects.PlaySoundNow(Host, "s_heart");
+        Host.PlaySound("s_heart");
         if (Host.Find("heart") is { } heart)
         {
             Host.Tweens.Scale(heart, new Vector2(1.1f, 1.1f), 0.1f).SetLoops(5, LoopKind.BackAndForth);
@@ -142,7 +142,7 @@ public partial class CharacterManager
         }
         if (counter is not null)
         {
-            KitchenObjects.SetText(Host, "TargetCoin", counter.HeartText(TargetHeart));
+            Host.SetText("TargetCoin", counter.HeartText(TargetHeart));
         }
         AddCounterCoin(counter, customer.Name, Host.Random.Range(50, 100));
     }

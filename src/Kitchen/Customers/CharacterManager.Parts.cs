@@ -1,6 +1,6 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Counter;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tweening;
@@ -25,15 +25,15 @@ public partial class CharacterManager
     // A scene without a counter still runs its visits to the usual timeline.
     private PatienceTimeline Timeline => Counter?.Patience ?? PatienceTimeline.Standard;
 
-    private static SceneObject? Body(SceneObject? customer) => KitchenObjects.Child(customer, 0);
+    private static SceneObject? Body(SceneObject? customer) => SceneVerbs.Child(customer, 0);
 
-    private static SceneObject? Face(SceneObject? customer) => KitchenObjects.Child(Body(customer), 0);
+    private static SceneObject? Face(SceneObject? customer) => SceneVerbs.Child(Body(customer), 0);
 
-    private static SceneObject? Bubble(SceneObject? customer) => KitchenObjects.Child(customer, 1);
+    private static SceneObject? Bubble(SceneObject? customer) => SceneVerbs.Child(customer, 1);
 
-    private static SceneObject? Bar(SceneObject? customer) => KitchenObjects.Child(Bubble(customer), 0);
+    private static SceneObject? Bar(SceneObject? customer) => SceneVerbs.Child(Bubble(customer), 0);
 
-    private static SceneObject? Slot(SceneObject? customer, int index) => KitchenObjects.Child(KitchenObjects.Child(Bubble(customer), 1), index);
+    private static SceneObject? Slot(SceneObject? customer, int index) => SceneVerbs.Child(SceneVerbs.Child(Bubble(customer), 1), index);
 
     private static bool AtCounter(SceneObject customer) => customer.Transform.LocalPosition.X > -10f;
 
@@ -96,7 +96,7 @@ public partial class CharacterManager
 
     private static void SetScale(SceneObject? o, Vector3 scale)
     {
-        if (KitchenObjects.Live(o) is { } live)
+        if (SceneVerbs.Live(o) is { } live)
         {
             live.Transform.LocalScale = scale;
         }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Counter;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -71,7 +70,7 @@ public partial class CharacterManager
             counterPositions = index;
             if (FacesOf(customer.Name) is { Count: > 0 } faces)
             {
-                KitchenObjects.SetSprite(Face(customer), faces[0]);
+                SceneVerbs.SetSprite(Face(customer), faces[0]);
             }
         }
         SetScale(bar, FullBar);
@@ -86,7 +85,7 @@ public partial class CharacterManager
         }
         Host.Tweens.Scale(Bubble(customer), 0.6f, 0.3f).SetDelay(timeline.WalkIn);
         helper?.PlaySound("s_order", timeline.WalkIn);
-        if (KitchenObjects.Live(bar) is { } liveBar)
+        if (SceneVerbs.Live(bar) is { } liveBar)
         {
             SetColor(liveBar, Green);
             StartSequence(BarColorControll(liveBar));
@@ -124,8 +123,8 @@ public partial class CharacterManager
         {
             return null;
         }
-        var scheduled = characterSeq < Customer.Count ? KitchenObjects.Live(Customer[characterSeq]) : null;
-        var candidate = scheduled is not null && scheduled.Transform.Position.X < -10f ? scheduled : KitchenObjects.Live(Customer[0]);
+        var scheduled = characterSeq < Customer.Count ? SceneVerbs.Live(Customer[characterSeq]) : null;
+        var candidate = scheduled is not null && scheduled.Transform.Position.X < -10f ? scheduled : SceneVerbs.Live(Customer[0]);
         return candidate is not null && candidate.Transform.Position.X < -11f ? candidate : null;
     }
 
@@ -145,7 +144,7 @@ public partial class CharacterManager
     {
         if (pool.Count > 0)
         {
-            KitchenObjects.SetSprite(slot, pool[Host.Random.Range(0, pool.Count)]);
+            SceneVerbs.SetSprite(slot, pool[Host.Random.Range(0, pool.Count)]);
         }
     }
 
@@ -189,11 +188,11 @@ public partial class CharacterManager
     private static bool OnItsWay(SceneObject? slot, PlaceHolderManager? counter) => slot is not null && counter?.IsFlightTarget(slot) == true;
 
     private static bool ServedOrOnItsWay(SceneObject? slot, PlaceHolderManager? counter) =>
-        KitchenObjects.SpriteName(slot) == Served || OnItsWay(slot, counter);
+        SceneVerbs.SpriteName(slot) == Served || OnItsWay(slot, counter);
 
     private IEnumerator<Wait> BarColorControll(SceneObject bar)
     {
-        var customer = KitchenObjects.Live(bar)?.Parent?.Parent;
+        var customer = SceneVerbs.Live(bar)?.Parent?.Parent;
         int number = customer is null ? 0 : MarksOf(customer).Visit;
         int barTime = Counter?.barTime ?? 0;
         var timeline = Timeline;
@@ -211,7 +210,7 @@ public partial class CharacterManager
 
     private IEnumerator<Wait> ChangeExpression(SceneObject customer)
     {
-        if (KitchenObjects.Live(customer) is null || FacesOf(customer.Name) is not { } faces)
+        if (SceneVerbs.Live(customer) is null || FacesOf(customer.Name) is not { } faces)
         {
             yield break;
         }
@@ -223,7 +222,7 @@ public partial class CharacterManager
             yield return Wait.Seconds(timeline.FaceStep(barTime));
             if (IsCurrent(customer, number))
             {
-                KitchenObjects.SetSprite(Face(customer), faces[i]);
+                SceneVerbs.SetSprite(Face(customer), faces[i]);
             }
         }
     }
@@ -285,7 +284,7 @@ public partial class CharacterManager
 
     private static void SetColor(SceneObject? o, Color color)
     {
-        if (KitchenObjects.Live(o)?.GetComponent<SpriteRenderer>() is { } r)
+        if (SceneVerbs.Live(o)?.GetComponent<SpriteRenderer>() is { } r)
         {
             r.Color = color;
         }

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
@@ -35,8 +35,8 @@ public static class GlassRoutines
             yield break;
         }
         StreamOf(host, row.Stream)?.Play();
-        Sound(host, "s_machine");
-        Sound(host, "s_pour");
+        host.PlaySound("s_machine");
+        host.PlaySound("s_pour");
         if (row.SetsScale)
         {
             glass.Transform.LocalScale = Vector3.One;
@@ -56,7 +56,7 @@ public static class GlassRoutines
         }
         if (row.PlaysReady)
         {
-            Sound(host, "s_ready");
+            host.PlaySound("s_ready");
         }
     }
 
@@ -116,6 +116,4 @@ public static class GlassRoutines
 
     private static Sprite? SpriteOf(GameHost host, int index) =>
         host.Scenes.FindOfType<DrinkManager>()?.Glass is { } list && index < list.Count ? list[index] : null;
-
-    private static void Sound(GameHost host, string name) => host.Find(name)?.GetComponent<SoundSource>()?.Play();
 }

@@ -1,5 +1,5 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Coins;
-using Sugarplum.Kitchen.Shared;
 using Sugarplum.Platform;
 using Sugarplum.Platform.UI;
 
@@ -9,7 +9,7 @@ namespace Sugarplum.Kitchen.Menus;
 internal static class MenuActions
 {
     /// <summary>Sounds the button click.</summary>
-    public static void Click(GameHost host) => KitchenObjects.PlaySoundNow(host, "s_btn");
+    public static void Click(GameHost host) => host.PlaySound("s_btn");
 
     /// <summary>Sounds the click and opens <paramref name="url"/>.</summary>
     public static void ClickAndOpen(GameHost host, string url)

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Coins;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Kitchen.Shop;
 
@@ -54,10 +54,7 @@ public partial class BurgerLockManager
             return;
         }
         chosen.Transform.LocalScale = Vector3.Zero;
-        if (Host.Find("TextCoin")?.GetComponent<UIText>() is { } text)
-        {
-            text.Text = Wallet.Coins(Host.Settings).ToString(CultureInfo.InvariantCulture);
-        }
+        Host.SetText("TextCoin", Wallet.Coins(Host.Settings).ToString(CultureInfo.InvariantCulture));
         Refresh();
     }
 

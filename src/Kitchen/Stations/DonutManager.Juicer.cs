@@ -1,7 +1,6 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Cooking;
-using Sugarplum.Platform.Audio;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 
@@ -34,8 +33,8 @@ public partial class DonutManager
             yield break;
         }
         SetScale("layer", Vector3.One);
-        Host.Find("smoke2")?.GetComponent<ParticleEffect>()?.Play();
-        Host.Find("s_machine")?.GetComponent<SoundSource>()?.Play();
+        Host.PlayParticle("smoke2");
+        Host.PlaySound("s_machine");
         if (Host.Find("JuicerMachine")?.GetChild(0) is { } clock)
         {
             StartSequence(GrillTimer(clock));

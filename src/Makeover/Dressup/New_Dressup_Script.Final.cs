@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Timing;
@@ -27,7 +28,7 @@ public partial class New_Dressup_Script
         {
             panel.Transform.LocalScale = Vector3.Zero;
         }
-        Host.ShowRenderer("Next_Button", false);
+        Host.ShowSprite("Next_Button", false);
         Host.SwitchToolkitButton("Next_Button", false);
         Host.MoveLocal("Dress_Icon", -6.38f, 0.79f, 0.3f);
         yield return Wait.Seconds(0.2f);

@@ -1,11 +1,11 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Makeover.Dressup;
@@ -57,7 +57,7 @@ public partial class New_Dressup_Script : SalonItemPanelStation
     public void dress_icon_btn()
     {
         OpenPanelAtOnce("dress");
-        PlaySound("Sound5");
+        Host.PlaySound("Sound5");
     }
 
     public void glasses_icon_btn() => OpenPanelAtOnce("glasses");
@@ -104,7 +104,7 @@ public partial class New_Dressup_Script : SalonItemPanelStation
         int girl = look.new_girl_select;
         if (girl >= 1 && girl <= Girls.Length)
         {
-            Host.ShowRenderer(Girls[girl - 1], true);
+            Host.ShowSprite(Girls[girl - 1], true);
         }
         LookRestore.Layers(Host,
             new LookLayer(look.blushon, blushon_array, "Blushon"),
@@ -121,7 +121,7 @@ public partial class New_Dressup_Script : SalonItemPanelStation
     private IEnumerator<Wait> wait2()
     {
         yield return Wait.Seconds(1f);
-        Host.ShowRenderer("Dress1", false);
+        Host.ShowSprite("Dress1", false);
         if (Host.Find("Dress_Container") is { ChildCount: >= 2 } container)
         {
             Host.Destroy(container.GetChild(0));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
 using Sugarplum.Makeover.Common;
@@ -83,7 +84,7 @@ public class New_Jewellry_Script : SalonItemPanelStation
             Template = () => hair_sticker_inst, Catalogue = () => hair_sticker_array, Container = "Hair_Sticker_Container",
             Clears = true, LookupName = id => StickerPlaces.SpritePrefix + id, Placement = id => JewelleryPlaces.Sticker.Of(id),
             // The sticker is heard before it counts as done, unlike the earring and the necklace.
-            IsDone = () => hair_sticker_done, MarkDone = () => { PlaySound("Sound1"); hair_sticker_done = true; },
+            IsDone = () => hair_sticker_done, MarkDone = () => { Host.PlaySound("Sound1"); hair_sticker_done = true; },
             Record = id => New_GameManager.Instance.hair_sticker = id,
         },
         new PanelCategory("necklace")

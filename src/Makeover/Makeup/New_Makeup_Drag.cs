@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
-using Sugarplum.Makeover.Common;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Physics;
 
 namespace Sugarplum.Makeover.Makeup;
@@ -16,7 +16,7 @@ public class New_Makeup_Drag : DragSkeleton
 
     protected override void OnDragPressed()
     {
-        PlaySound("Button_Down_Sound");
+        Host.PlaySound("Button_Down_Sound");
         if (Row is not { } row)
         {
             return;

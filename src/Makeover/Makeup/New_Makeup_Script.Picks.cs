@@ -1,12 +1,11 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
 using Sugarplum.Frame.State;
-using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Tweening;
 
 namespace Sugarplum.Makeover.Makeup;
 
@@ -57,7 +56,7 @@ public partial class New_Makeup_Script
 
     public void eye_color_panel_work()
     {
-        PlaySound("Panel_Button_Sound");
+        Host.PlaySound("Panel_Button_Sound");
         if (SelectedItemId() is not { } id)
         {
             return;
@@ -122,7 +121,7 @@ public partial class New_Makeup_Script
 
     private void Pick(PaintCategory c, Action resetCounter)
     {
-        PlaySound("Panel_Button_Sound");
+        Host.PlaySound("Panel_Button_Sound");
         if (SelectedItemId() is not { } id)
         {
             return;
@@ -144,7 +143,7 @@ public partial class New_Makeup_Script
             }
             if (toolSprites is not null && i < toolSprites.Count)
             {
-                SalonObjects.SetSprite(tool, toolSprites[i]);
+                SceneVerbs.SetSprite(tool, toolSprites[i]);
             }
             if (layer is not null)
             {

@@ -1,10 +1,8 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.ItemPanels;
-using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Timing;
-using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Makeover.Makeup;
@@ -74,7 +72,7 @@ public partial class New_Makeup_Script : SalonItemPanelStation
     {
         if (!main_helper && AllDone())
         {
-            PlaySound("Sound4");
+            Host.PlaySound("Sound4");
         }
         base.CheckNextGate();
     }

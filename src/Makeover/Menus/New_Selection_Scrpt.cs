@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Scenes;

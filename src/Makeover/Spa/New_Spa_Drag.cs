@@ -1,8 +1,7 @@
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
-using Sugarplum.Makeover.Common;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Physics;
-using Sugarplum.Platform.Rendering;
 
 namespace Sugarplum.Makeover.Spa;
 
@@ -20,7 +19,7 @@ public class New_Spa_Drag : DragSkeleton
 
     protected override void OnDragPressed()
     {
-        PlaySound("Button_Down_Sound");
+        Host.PlaySound("Button_Down_Sound");
         if (Row is not { } row)
         {
             return;
@@ -40,7 +39,7 @@ public class New_Spa_Drag : DragSkeleton
             return;
         }
         RemoveSelf();
-        Host.ShowRenderer(indicator, false);
+        Host.ShowSprite(indicator, false);
         if (StationOf<New_Spa_Script>() is { } station)
         {
             row.Dropped?.Invoke(station);
@@ -99,14 +98,14 @@ public class New_Spa_Drag : DragSkeleton
         }
         if (row.Indicator is { } indicator)
         {
-            Host.ShowRenderer(indicator, held);
+            Host.ShowSprite(indicator, held);
         }
     }
 
     private void PutSprite(string name)
     {
         var sprite = Host.Sprites.Find(name);
-        SalonObjects.SetSprite(Owner, sprite);
-        SalonObjects.SetSprite(Owner.GetChild(0), sprite);
+        SceneVerbs.SetSprite(Owner, sprite);
+        SceneVerbs.SetSprite(Owner.GetChild(0), sprite);
     }
 }

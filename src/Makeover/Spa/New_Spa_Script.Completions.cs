@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Rendering;
 
@@ -22,8 +23,8 @@ public partial class New_Spa_Script
         Host.StopParticle("Water_Particle");
         Host.StopParticle("Water_Particle1");
         Host.MoveLocal("Water_Pipe", -0.08f, 0.9f, 0.2f);
-        Host.Tint("Water_Pipe", SalonObjects.SpentTint);
-        Host.Tint("Water_Pipe (1)", SalonObjects.SpentTint);
+        Host.Tint("Water_Pipe", SalonTint.Spent);
+        Host.Tint("Water_Pipe (1)", SalonTint.Spent);
         Disarm("Water_Pipe");
         Host.StopSound("Water_Sound");
         SpotGroups.FirstOff(Host);
@@ -37,15 +38,15 @@ public partial class New_Spa_Script
         Host.PlaySound("Sound1");
         var resting = Host.Sprites.Find("11");
         var towel = Host.Find("Towel");
-        SalonObjects.SetSprite(towel, resting);
-        SalonObjects.SetSprite(towel?.GetChild(0), resting);
+        SceneVerbs.SetSprite(towel, resting);
+        SceneVerbs.SetSprite(towel?.GetChild(0), resting);
         Host.MoveLocal("Towel", -0.04f, -0.9f, 0.2f);
-        Host.Tint("Towel", SalonObjects.SpentTint);
-        Host.Tint("Towel1", SalonObjects.SpentTint);
+        Host.Tint("Towel", SalonTint.Spent);
+        Host.Tint("Towel1", SalonTint.Spent);
         Host.Tint("Dust", Color.White.WithAlpha(0f));
         SpotGroups.SecondPatchesOn(Host);
         Host.PlaySound("Button_Appear");
-        Host.ShowRenderer("Next1", true);
+        Host.ShowSprite("Next1", true);
         Host.SwitchToolkitButton("Next1", true);
     }
 
@@ -53,8 +54,8 @@ public partial class New_Spa_Script
     {
         Disarm("Soap");
         Host.MoveLocal("Soap", -0.0299f, -0.13f, 0.2f);
-        Host.Tint("Soap", SalonObjects.SpentTint);
-        Host.Tint("Soap (1)", SalonObjects.SpentTint);
+        Host.Tint("Soap", SalonTint.Spent);
+        Host.Tint("Soap (1)", SalonTint.Spent);
         SpotGroups.FirstOff(Host);
         SpotGroups.SecondOn(Host);
         Arm("Water1_Pipe");
@@ -73,15 +74,15 @@ public partial class New_Spa_Script
             Host.PlaySound(sound);
         }
         Host.MoveLocal(r.Tool, r.Home.X, r.Home.Y, 0.2f);
-        Host.Tint(r.Companion, SalonObjects.SpentTint);
-        Host.Tint(r.Tool, SalonObjects.SpentTint);
+        Host.Tint(r.Companion, SalonTint.Spent);
+        Host.Tint(r.Tool, SalonTint.Spent);
         if (r.FaceLayer is { } layer)
         {
-            Host.ShowRenderer(layer, false);
+            Host.ShowSprite(layer, false);
         }
         r.Group(Host);
         Host.PlaySound("Button_Appear");
-        Host.ShowRenderer(r.NextButton, true);
+        Host.ShowSprite(r.NextButton, true);
         Host.SwitchToolkitButton(r.NextButton, true);
         Host.SwitchCollider(r.NextButton, true);
         if (r.Closing is { } closing)

@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
@@ -12,13 +13,13 @@ public partial class New_Spa_Script
 
     public IEnumerator<Wait> next1_btn() => NextBar(nameof(next1_btn), "Next1", "Bar", "Bar2", () =>
     {
-        Host.ShowRenderer("Water_Mask", false);
+        Host.ShowSprite("Water_Mask", false);
         Arm("Soap_Liquid");
     });
 
     public IEnumerator<Wait> next2_btn() => NextBar(nameof(next2_btn), "Next2", "Bar2", "Bar3", () =>
     {
-        Host.ShowRenderer("Soap_Mask", false);
+        Host.ShowSprite("Soap_Mask", false);
         Host.SwitchToolkitButton("Mask1_Bottle", true);
         Host.SwitchCollider("Mask1_Bottle", true);
     });
@@ -69,7 +70,7 @@ public partial class New_Spa_Script
             yield break;
         }
         yield return Wait.Seconds(0.2f);
-        Host.ShowRenderer(button, false);
+        Host.ShowSprite(button, false);
         Host.SwitchToolkitButton(button, false);
         Host.SwitchCollider(button, false);
         Host.MoveLocal(outgoing, 7.17f, -0.39f, 0.5f, Ease.InBack);
@@ -90,9 +91,9 @@ public partial class New_Spa_Script
         Host.SwitchCollider(bottle, false);
         SpotGroups.SecondReset(Host);
         SpotGroups.FirstOn(Host);
-        Host.ShowRenderer(faceLayer, true);
+        Host.ShowSprite(faceLayer, true);
         Host.MoveLocal(brush, -3.3f, -2.37f, 0.3f);
-        Host.Tint(bottle, SalonObjects.SpentTint);
+        Host.Tint(bottle, SalonTint.Spent);
         yield return Wait.Seconds(0.3f);
         Arm(brush);
     }
@@ -124,10 +125,10 @@ public partial class New_Spa_Script
         Mirror(bottle, false);
         Host.MoveLocal(bottle, 0f, 1.12f, 0.2f);
         yield return Wait.Seconds(0.3f);
-        Host.Tint(bottle, SalonObjects.SpentTint);
+        Host.Tint(bottle, SalonTint.Spent);
         SpotGroups.SecondReset(Host);
         SpotGroups.FirstOn(Host);
-        Host.ShowRenderer("Soap_Mask", true);
+        Host.ShowSprite("Soap_Mask", true);
         Arm("Soap");
     }
 

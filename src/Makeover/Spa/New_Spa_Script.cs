@@ -1,6 +1,6 @@
 using Sugarplum.Frame.Effects;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.State;
-using Sugarplum.Makeover.Common;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Makeover.Spa;

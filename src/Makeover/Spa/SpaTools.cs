@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Makeover.Common;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Rendering;

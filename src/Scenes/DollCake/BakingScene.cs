@@ -43,7 +43,7 @@ public static class BakingScene
     {
         View.Camera(s);
         View.Backdrop(s, "Background", "bg_baking");
-        DollKit.Music(s);
+        SceneKit.Music(s);
         Sounds.Build(s);
         s.Object("SwipeManager").With<SwipeManager>();
 
@@ -67,7 +67,7 @@ public static class BakingScene
         var oven = SceneKit.SpriteObject(s, "Oven", "oven_closed", new Vector3(-12f, -0.72f, 0f), order: 1);
         foreach (var (name, sprite, x) in Arrows)
         {
-            DollKit.Sprite(s, name, sprite, x, -0.23f, 15, oven, shown: false);
+            SceneKit.SpriteObject(s, name, sprite, x, -0.23f, 15, oven, shown: false);
         }
         // Drawn from the start, pressable only once the oven is shut.
         TapButton.Build(s, "Light_On", "light_btn", new Vector3(1.9f, 1.6f, 0f), station, nameof(Baking_Script.light_btn),
@@ -78,19 +78,19 @@ public static class BakingScene
     // The batter layers, the front rim and the baked cake lie inside the mould and travel with it.
     private static void BuildMold(SceneBuilder s)
     {
-        var mold = StationKit.Solid(s, "Mold", "mold", MoldStart, 5);
+        var mold = SceneKit.Solid(s, "Mold", "mold", MoldStart, 5);
         for (int i = 1; i <= 3; i++)
         {
             SceneKit.SpriteObject(s, "mix" + i, "batter_layer", new Vector3(0f, -0.35f + 0.17f * i, 0f), 5 + i, mold).Scaled(0f, 0f, 0f);
         }
-        DollKit.Sprite(s, "After_Bake", "after_bake", 0f, 0.2f, 9, mold, shown: false);
+        SceneKit.SpriteObject(s, "After_Bake", "after_bake", 0f, 0.2f, 9, mold, shown: false);
         SceneKit.SpriteObject(s, "mold-front", "mold_front", new Vector3(0f, -0.35f, 0f), 10, mold);
         Indicator(s, "Mold_Ind", mold);
     }
 
     private static void BuildBowl(SceneBuilder s)
     {
-        var bowl = StationKit.Solid(s, "Bowl", "baking_bowl", BowlStart, 14);
+        var bowl = SceneKit.Solid(s, "Bowl", "baking_bowl", BowlStart, 14);
         new ParticleList { { "Bowl_Particle", -1f, 0.2f } }.Build(s, bowl);
         Indicator(s, "Bowl_Ind", bowl);
     }

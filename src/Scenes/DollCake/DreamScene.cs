@@ -14,22 +14,22 @@ public static class DreamScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        DollKit.Music(s);
+        SceneKit.Music(s);
         var dream = s.Object("Dream").AddComponent<Dream_Script>();
 
-        var bg = DollKit.Sprite(s, "Bg", "bg_kitchen", 0f, 0f, 0);
-        DollKit.Sprite(s, "Chef_At_Work", "chef_wake", 1.5f, -1.5f, 2, bg);
+        var bg = SceneKit.SpriteObject(s, "Bg", "bg_kitchen", 0f, 0f, 0);
+        SceneKit.SpriteObject(s, "Chef_At_Work", "chef_wake", 1.5f, -1.5f, 2, bg);
 
-        var sleep = DollKit.Sprite(s, "Sleep_Bg", "bg_sleep", 0f, 0f, 1).Scaled(0.3f, 0.3f, 0f).Active(false);
-        DollKit.Sprite(s, "chef-Wake", "chef_wake", -2f, -1.5f, 3, sleep);
-        DollKit.Sprite(s, "chef-sleeping", "chef_sleeping", -2f, -2f, 3, sleep, shown: false);
-        DollKit.Sprite(s, "Light_Of", "light", 2.5f, 2f, 4, sleep, shown: false);
-        DollKit.Sprite(s, "zzz", "zzz", -0.8f, 0.2f, 5, sleep).Scaled(0f, 0f, 0f);
-        var cloud = DollKit.Sprite(s, "DreamCloud", "dream_cloud", 3f, 2.6f, 5, sleep).Scaled(0f, 0f, 0f);
-        DollKit.Sprite(s, "dream-bg", "dream_doll", 0f, 0f, 6, cloud, shown: false);
+        var sleep = SceneKit.SpriteObject(s, "Sleep_Bg", "bg_sleep", 0f, 0f, 1).Scaled(0.3f, 0.3f, 0f).Active(false);
+        SceneKit.SpriteObject(s, "chef-Wake", "chef_wake", -2f, -1.5f, 3, sleep);
+        SceneKit.SpriteObject(s, "chef-sleeping", "chef_sleeping", -2f, -2f, 3, sleep, shown: false);
+        SceneKit.SpriteObject(s, "Light_Of", "light", 2.5f, 2f, 4, sleep, shown: false);
+        SceneKit.SpriteObject(s, "zzz", "zzz", -0.8f, 0.2f, 5, sleep).Scaled(0f, 0f, 0f);
+        var cloud = SceneKit.SpriteObject(s, "DreamCloud", "dream_cloud", 3f, 2.6f, 5, sleep).Scaled(0f, 0f, 0f);
+        SceneKit.SpriteObject(s, "dream-bg", "dream_doll", 0f, 0f, 6, cloud, shown: false);
 
-        var picture = DollKit.Sprite(s, "Dream_Bg", "bg_dream", 0f, 0f, 8).Scaled(0f, 0f, 0f).Active(false);
-        DollKit.Sprite(s, "cloud3", "cloud", 0f, 0f, 9, picture).Scaled(1f, 1f, 0f);
+        var picture = SceneKit.SpriteObject(s, "Dream_Bg", "bg_dream", 0f, 0f, 8).Scaled(0f, 0f, 0f).Active(false);
+        SceneKit.SpriteObject(s, "cloud3", "cloud", 0f, 0f, 9, picture).Scaled(1f, 1f, 0f);
 
         dream.sleeping_bg = sleep;
         dream.dream_bg = picture;
@@ -39,7 +39,7 @@ public static class DreamScene
     internal static void Captions(SceneBuilder s)
     {
         var canvas = SceneKit.Canvas(s);
-        DollKit.Image(s, "Caption1", "caption", 0f, 170f, 700f, 140f, canvas).Active(false);
-        DollKit.Image(s, "Caption2", "caption", 0f, 170f, 700f, 140f, canvas).Active(false);
+        SceneKit.Image(s, "Caption1", "caption", 0f, 170f, 700f, 140f, canvas).Active(false);
+        SceneKit.Image(s, "Caption2", "caption", 0f, 170f, 700f, 140f, canvas).Active(false);
     }
 }

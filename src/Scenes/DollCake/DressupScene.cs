@@ -31,26 +31,26 @@ public static class DressupScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        DollKit.Music(s);
+        SceneKit.Music(s);
         Sounds.Build(s);
         var station = s.Object("Dressup").AddComponent<DressUp_Script>();
-        DollKit.Sprite(s, "Bg", "bg_dressup", 0f, 0f, -10);
+        SceneKit.SpriteObject(s, "Bg", "bg_dressup", 0f, 0f, -10);
 
-        var doll = DollKit.Sprite(s, "Doll", "doll_body", DollAt.X, DollAt.Y - 1f, 1);
-        DollKit.Sprite(s, "Dress", "doll_dress", 0f, -0.4f, 2, doll);
+        var doll = SceneKit.SpriteObject(s, "Doll", "doll_body", DollAt.X, DollAt.Y - 1f, 1);
+        SceneKit.SpriteObject(s, "Dress", "doll_dress", 0f, -0.4f, 2, doll);
         foreach (var m in Makeup)
         {
-            DollKit.Sprite(s, m.Part, DollCakeSprites.Items(m.Catalogue)[0], m.X, m.Y, m.Order, doll);
+            SceneKit.SpriteObject(s, m.Part, DollCakeSprites.Items(m.Catalogue)[0], m.X, m.Y, m.Order, doll);
         }
-        station.necklace_array = DollKit.Catalogue(s, DollCakeSprites.Items("necklace"));
-        station.lens_array = DollKit.Catalogue(s, DollCakeSprites.Items("lens"));
-        station.eyeshades_array = DollKit.Catalogue(s, DollCakeSprites.Items("eyeshade"));
-        station.lips_arry = DollKit.Catalogue(s, DollCakeSprites.Items("Lips"));
-        station.earings_array = DollKit.Catalogue(s, DollCakeSprites.Items("earing"));
+        station.necklace_array = SceneKit.Catalogue(s, DollCakeSprites.Items("necklace"));
+        station.lens_array = SceneKit.Catalogue(s, DollCakeSprites.Items("lens"));
+        station.eyeshades_array = SceneKit.Catalogue(s, DollCakeSprites.Items("eyeshade"));
+        station.lips_arry = SceneKit.Catalogue(s, DollCakeSprites.Items("Lips"));
+        station.earings_array = SceneKit.Catalogue(s, DollCakeSprites.Items("earing"));
 
-        DollKit.Sprite(s, "DustBin", "dustbin", 2.18f, -4.83f, 9);
+        SceneKit.SpriteObject(s, "DustBin", "dustbin", 2.18f, -4.83f, 9);
         TapButton.Build(s, "Next_Button", "btn_next", new Vector3(-6.8f, -4.2f, 0f), station, nameof(DressUp_Script.next_btn), order: 20, enabled: false);
-        DollKit.Sprite(s, "Main_Panel", "icon_bar", -4.1f, -0.5f, -1).Scaled(0f, 0f, 0f);
+        SceneKit.SpriteObject(s, "Main_Panel", "icon_bar", -4.1f, -0.5f, -1).Scaled(0f, 0f, 0f);
 
         var holder = s.Object("Panels", SceneKit.Canvas(s), new Vector3(290f, 0f, 0f));
         ItemPanelParts Category(string key, string icon, float iconY, string iconHandler, string handler, out SceneObject template)
@@ -58,7 +58,7 @@ public static class DressupScene
             string title = char.ToUpperInvariant(key[0]) + key[1..];
             s.Object(title + "_Container", DollAt.X, DollAt.Y);
             var items = DollCakeSprites.Items(key);
-            template = DollKit.Sprite(s, title + "_Piece", items[0], -20f, 0f, 6, shown: false);
+            template = SceneKit.SpriteObject(s, title + "_Piece", items[0], -20f, 0f, 6, shown: false);
             return new ItemPanel
             {
                 PanelName = title + "_Panel", Prefix = key, Items = items, Locked = new[] { items[^1] },

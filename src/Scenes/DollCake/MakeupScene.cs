@@ -28,10 +28,10 @@ public static class MakeupScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        DollKit.Music(s);
+        SceneKit.Music(s);
         Sounds.Build(s);
         var station = s.Object("Makeup").AddComponent<Makeup_Script>();
-        DollKit.Sprite(s, "Bg", "bg_makeup", 0f, 0f, -10);
+        SceneKit.SpriteObject(s, "Bg", "bg_makeup", 0f, 0f, -10);
         Doll(s);
         Tools(s, station);
         Panels(s, station);
@@ -39,14 +39,14 @@ public static class MakeupScene
 
     private static void Doll(SceneBuilder s)
     {
-        DollKit.Sprite(s, "Doll", "doll_body", 0.6f, -0.2f, 1);
-        DollKit.Sprite(s, "Eyes", "eyes_open", EyesAt.X, EyesAt.Y, 2);
-        DollKit.Sprite(s, "Close_Eyes", "eyes_closed", EyesAt.X, EyesAt.Y, 2, shown: false);
-        DollKit.Sprite(s, "Lens", "lens_plain", EyesAt.X, EyesAt.Y, 3, shown: false);
-        var lids = DollKit.Sprite(s, "Eye_Shades", "eyelids", EyesAt.X, EyesAt.Y + 0.05f, 4, shown: false);
-        DollKit.Sprite(s, "Eye_Shades_Again", "eyelids", EyesAt.X, EyesAt.Y + 0.05f, 5, shown: false);
-        var lips = DollKit.Sprite(s, "Lips", "lips_plain", LipsAt.X, LipsAt.Y, 4, shown: false);
-        DollKit.Sprite(s, "Lips_Again", "lips_plain", LipsAt.X, LipsAt.Y, 5, shown: false);
+        SceneKit.SpriteObject(s, "Doll", "doll_body", 0.6f, -0.2f, 1);
+        SceneKit.SpriteObject(s, "Eyes", "eyes_open", EyesAt.X, EyesAt.Y, 2);
+        SceneKit.SpriteObject(s, "Close_Eyes", "eyes_closed", EyesAt.X, EyesAt.Y, 2, shown: false);
+        SceneKit.SpriteObject(s, "Lens", "lens_plain", EyesAt.X, EyesAt.Y, 3, shown: false);
+        var lids = SceneKit.SpriteObject(s, "Eye_Shades", "eyelids", EyesAt.X, EyesAt.Y + 0.05f, 4, shown: false);
+        SceneKit.SpriteObject(s, "Eye_Shades_Again", "eyelids", EyesAt.X, EyesAt.Y + 0.05f, 5, shown: false);
+        var lips = SceneKit.SpriteObject(s, "Lips", "lips_plain", LipsAt.X, LipsAt.Y, 4, shown: false);
+        SceneKit.SpriteObject(s, "Lips_Again", "lips_plain", LipsAt.X, LipsAt.Y, 5, shown: false);
 
         // The spots cover the drawn lips and eyelids so that a tool painting across them meets them all.
         (SpotGrid.OverDrawn(lips) with { Pattern = "L_Spot{0}", Tag = "L", Rows = 5, Columns = 16, SpotSize = new(0.07f, 0.07f) })
@@ -60,14 +60,14 @@ public static class MakeupScene
 
     private static void Tools(SceneBuilder s, Makeup_Script station)
     {
-        var lipstick = DollKit.Sprite(s, "Lipstick", "lipstick1", 0f, -4.27f, 12);
-        DollKit.Sprite(s, "Lipstick_Cap", "lipstick1", 0f, 0f, 13, lipstick);
-        DollKit.Sprite(s, "Brush", "brush", 0f, -3.9f, 11);
-        DollKit.Sprite(s, "DustBin", "dustbin", 2.18f, -4.83f, 9);
+        var lipstick = SceneKit.SpriteObject(s, "Lipstick", "lipstick1", 0f, -4.27f, 12);
+        SceneKit.SpriteObject(s, "Lipstick_Cap", "lipstick1", 0f, 0f, 13, lipstick);
+        SceneKit.SpriteObject(s, "Brush", "brush", 0f, -3.9f, 11);
+        SceneKit.SpriteObject(s, "DustBin", "dustbin", 2.18f, -4.83f, 9);
         TapButton.Build(s, "Next_Button", "btn_next", new Vector3(-6.8f, -4.2f, 0f), station, nameof(Makeup_Script.next_btn), order: 20, enabled: false);
-        station.earing_inst = DollKit.Sprite(s, "Earing_Piece", "earing1", -20f, 0f, 6, shown: false);
-        station.necklace_inst = DollKit.Sprite(s, "Necklace_Piece", "necklace1", -20f, 0f, 5, shown: false);
-        DollKit.Sprite(s, "Main_Panel", "icon_bar", -3.4f, -0.6f, -1).Scaled(0f, 0f, 0f);
+        station.earing_inst = SceneKit.SpriteObject(s, "Earing_Piece", "earing1", -20f, 0f, 6, shown: false);
+        station.necklace_inst = SceneKit.SpriteObject(s, "Necklace_Piece", "necklace1", -20f, 0f, 5, shown: false);
+        SceneKit.SpriteObject(s, "Main_Panel", "icon_bar", -3.4f, -0.6f, -1).Scaled(0f, 0f, 0f);
     }
 
     private static void Panels(SceneBuilder s, Makeup_Script station)
@@ -96,7 +96,7 @@ public static class MakeupScene
         var lipstick = Panel("Lipstick_Panel", "lip", "Lips", "Lipstick_Icon", 0.11f, nameof(Makeup_Script.lipstick_icon_btn), nameof(Makeup_Script.lipstick_panel_work),
             n => n["Lips".Length..]);
         (station.lipstick_panel, station.lipstick_scroll, station.lips_array, station.lipstick_ad_array) = (lipstick.Panel, lipstick.Scroll, lipstick.Catalogue, lipstick.Locked);
-        station.lipstick_array = DollCakeSprites.Items("lipstick").Select(n => SceneKit.Sprite(s, n)!).ToList();
+        station.lipstick_array = SceneKit.Catalogue(s, DollCakeSprites.Items("lipstick"));
         var necklace = Panel("Necklace_Panel", "necklace", "necklace", "Necklace_Icon", -1.58f, nameof(Makeup_Script.necklace_icon_btn), nameof(Makeup_Script.necklace_panel_work));
         (station.necklace_panel, station.necklace_scroll, station.necklace_array, station.necklace_ad_array) = (necklace.Panel, necklace.Scroll, necklace.Catalogue, necklace.Locked);
     }

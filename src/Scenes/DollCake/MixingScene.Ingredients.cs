@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.DollCake.Mixing;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
@@ -33,34 +32,34 @@ public static partial class MixingScene
     /// </summary>
     static partial void BuildIngredients(SceneBuilder s)
     {
-        DollKit.Music(s);
+        SceneKit.Music(s);
         Sounds.Build(s);
         new ParticleList { { "Baking_Particle", -0.6f, 1.4f }, { "Butter_Particle", 0.9f, 1.2f } }.Build(s);
         var station = s.Object("Mixing").AddComponent<Mixing_Script>();
         View.Backdrop(s, "Bg", "bg_mixing");
 
-        var bowl = DollKit.Sprite(s, "Bowl", "mixing_bowl", 0.15f, 0.2f, 1).Scaled(0f, 0f, 0f);
+        var bowl = SceneKit.SpriteObject(s, "Bowl", "mixing_bowl", 0.15f, 0.2f, 1).Scaled(0f, 0f, 0f);
         foreach (var name in InBowl)
         {
-            DollKit.Sprite(s, name, "in_mix", 0f, 0.3f, 2, bowl).Scaled(0f, 0f, 0f);
+            SceneKit.SpriteObject(s, name, "in_mix", 0f, 0.3f, 2, bowl).Scaled(0f, 0f, 0f);
         }
 
         foreach (var (name, x, y) in Bowls)
         {
-            var b = DollKit.Sprite(s, name, "ingredient_bowl", x, y, 5);
-            var indicator = DollKit.Sprite(s, name + "_Ind", "indicator", 0f, 0.65f, 7, b);
-            DollKit.Sprite(s, name + "_Ind_Arrow", "indicator", 0f, 0.3f, 7, indicator).Scaled(0.5f, 0.5f, 0f);
-            DollKit.Sprite(s, name[..name.IndexOf('_')] + "_Inside", "bowl_inside", 0f, 0.1f, 6, b);
-            DollKit.Sprite(s, name + "_Rim", "bowl_inside", 0f, 0.3f, 4, b, shown: false);
+            var b = SceneKit.SpriteObject(s, name, "ingredient_bowl", x, y, 5);
+            var indicator = SceneKit.SpriteObject(s, name + "_Ind", "indicator", 0f, 0.65f, 7, b);
+            SceneKit.SpriteObject(s, name + "_Ind_Arrow", "indicator", 0f, 0.3f, 7, indicator).Scaled(0.5f, 0.5f, 0f);
+            SceneKit.SpriteObject(s, name[..name.IndexOf('_')] + "_Inside", "bowl_inside", 0f, 0.1f, 6, b);
+            SceneKit.SpriteObject(s, name + "_Rim", "bowl_inside", 0f, 0.3f, 4, b, shown: false);
             new ParticleList { { name + "_Stream", 0f, 0.5f } }.Build(s, b);
             new SoundList { { name + "_Pour", 1.5f } }.Build(s, b);
         }
 
-        var soda = DollKit.Sprite(s, "Baking_Soda", "soda_box", 10f, -0.77f, 5);
-        DollKit.Sprite(s, "Baking_Soda_Ind", "indicator", 0f, 0.45f, 7, soda);
+        var soda = SceneKit.SpriteObject(s, "Baking_Soda", "soda_box", 10f, -0.77f, 5);
+        SceneKit.SpriteObject(s, "Baking_Soda_Ind", "indicator", 0f, 0.45f, 7, soda);
         TapButton.Build(s, "Egg_Basket", "egg_basket", new Vector3(10f, -0.58f, 0f), station, nameof(Mixing_Script.egg_basket_btn), order: 5);
         TapButton.Build(s, "Egg", "egg", new Vector3(10f, -0.58f, 0f), station, nameof(Mixing_Script.egg_btn), order: 6, enabled: false).Scaled(0f, 0f, 0f);
-        var butter = DollKit.Sprite(s, "Butter", "butter", 10f, -0.95f, 5);
-        DollKit.Sprite(s, "Butter_Ind", "indicator", 0f, 0.45f, 7, butter);
+        var butter = SceneKit.SpriteObject(s, "Butter", "butter", 10f, -0.95f, 5);
+        SceneKit.SpriteObject(s, "Butter_Ind", "indicator", 0f, 0.45f, 7, butter);
     }
 }

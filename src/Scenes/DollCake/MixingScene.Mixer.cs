@@ -32,18 +32,18 @@ public static partial class MixingScene
         var bowl = s.Host.Find("Bowl");
         new SoundList { { "Machine_Sound", 2f, true }, { "Win_Sound6", 1f } }.Build(s);
 
-        var machine = StationKit.Solid(s, "Machine", "machine1", MachineStart, 12);
+        var machine = SceneKit.Solid(s, "Machine", "machine1", MachineStart, 12);
         if (station is not null)
         {
             station.obj = machine.Transform;
         }
-        var arrow = DollKit.Sprite(s, "Arrow", "swipe_arrow_right", 2.1f, 0.7f, 13, shown: false);
+        var arrow = SceneKit.SpriteObject(s, "Arrow", "swipe_arrow_right", 2.1f, 0.7f, 13, shown: false);
         s.Host.Tweens.MoveLocal(arrow, new Vector2(2.6f, 0.7f), 0.4f).SetLoops(-1, LoopKind.BackAndForth).SetId("m_anim").Pause();
 
-        DollKit.Sprite(s, "Mixture", "mix1", 0f, 0.35f, 3, bowl, shown: false);
+        SceneKit.SpriteObject(s, "Mixture", "mix1", 0f, 0.35f, 3, bowl, shown: false);
         foreach (var (name, x, y) in Drops)
         {
-            DollKit.Sprite(s, name, "drop", x, y, 4, bowl, shown: false);
+            SceneKit.SpriteObject(s, name, "drop", x, y, 4, bowl, shown: false);
         }
         foreach (var (name, x, y) in Splatters)
         {

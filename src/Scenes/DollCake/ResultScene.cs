@@ -54,7 +54,7 @@ public static class ResultScene
         foreach (var (name, category, x, y, order) in DreamDoll)
         {
             s.Object(name, body, new Vector3(x + 3.2f, y - 0.5f, 0f)).With<SpriteRenderer>(r => r.SortingOrder = order);
-            Catalogue(end, category).AddRange(DollKit.Catalogue(s, DollCakeSprites.Items(category)));
+            Catalogue(end, category).AddRange(SceneKit.Catalogue(s, DollCakeSprites.Items(category)));
         }
 
         var canvas = SceneKit.Canvas(s);

@@ -34,11 +34,11 @@ public static class StirringTestScene
         var next = SceneKit.SpriteObject(s, "Next_Bowl", "stir_next", new Vector3(12f, -2.5f, 0f), 1);
 
         var animation = s.Object("Stirring").AddComponent<BowlMixingAnimation>();
-        animation.animArray = Frames.Select(f => SceneKit.Sprite(s, f)!).ToList();
+        animation.animArray = SceneKit.Catalogue(s, Frames);
         animation.waitInSeconds = FrameSeconds;
         animation.NameOfSprite = contents.Name;
 
-        var spoon = StationKit.Solid(s, "Spoon", "stir_spoon", new Vector3(0.5f, 1.2f, 0f), 5);
+        var spoon = SceneKit.Solid(s, "Spoon", "stir_spoon", new Vector3(0.5f, 1.2f, 0f), 5);
         var drag = spoon.AddComponent<Drag>();
         drag.ActionDownEvent += animation.StartAnimation;
         drag.ActionUpEvent += () =>

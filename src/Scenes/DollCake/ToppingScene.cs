@@ -1,9 +1,6 @@
 using System.Numerics;
 using Sugarplum.DollCake.Topping;
-using Sugarplum.Frame.Unlocks;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.UI;
 using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.DollCake;
@@ -76,7 +73,7 @@ public static partial class ToppingScene
     {
         View.Camera(s);
         View.Backdrop(s, "Background", "bg_topping");
-        DollKit.Music(s);
+        SceneKit.Music(s);
         Sounds.Build(s);
 
         var controller = s.Object("Topping_Script");
@@ -117,7 +114,7 @@ public static partial class ToppingScene
             }.Build(s, holder, station, row.ItemHandler);
             Assign(station, row.Key, parts.Panel, parts.Scroll, parts.Catalogue, parts.Locked);
         }
-        station.dress_array = DollKit.Catalogue(s, DollCakeSprites.Items("dress"));
+        station.dress_array = SceneKit.Catalogue(s, DollCakeSprites.Items("dress"));
     }
 
     private static void BuildPlate(SceneBuilder s)
@@ -131,7 +128,7 @@ public static partial class ToppingScene
         }
         foreach (var (name, y, order) in new[] { ("EyeShade_Doll", 3.9f, 4), ("Lens_Doll", 3.85f, 5), ("Lips_Doll", 3.4f, 5) })
         {
-            DollKit.Sprite(s, name, "doll_face", 0f, y, order, plate, shown: false).Scaled(0.3f, 0.3f, 0f);
+            SceneKit.SpriteObject(s, name, "doll_face", 0f, y, order, plate, shown: false).Scaled(0.3f, 0.3f, 0f);
         }
     }
 

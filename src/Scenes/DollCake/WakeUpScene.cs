@@ -14,13 +14,13 @@ public static class WakeUpScene
     {
         SceneKit.MainCamera(s);
         var wake = s.Object("After_Dream").AddComponent<After_Dream_Script>();
-        DollKit.Sprite(s, "Bg2", "bg_kitchen", 0f, 0f, 0, shown: false);
-        var sleep = DollKit.Sprite(s, "Sleep_Bg", "bg_wake", 0f, 0f, 1);
-        DollKit.Sprite(s, "chef-sleeping", "chef_sleeping", -2f, -2f, 3, sleep);
-        DollKit.Sprite(s, "chef-Wake", "chef_wake", -2f, -1.5f, 3, sleep, shown: false);
-        DollKit.Sprite(s, "Light_Of", "light", 2.5f, 2f, 4, sleep);
-        DollKit.Sprite(s, "zzz", "zzz", -0.8f, 0.2f, 5, sleep).Scaled(0.6f, 0.6f, 0f);
-        wake.chef = DollKit.Sprite(s, "Chef", "chef_wake", 1.5f, -1.5f, 6).Active(false);
+        SceneKit.SpriteObject(s, "Bg2", "bg_kitchen", 0f, 0f, 0, shown: false);
+        var sleep = SceneKit.SpriteObject(s, "Sleep_Bg", "bg_wake", 0f, 0f, 1);
+        SceneKit.SpriteObject(s, "chef-sleeping", "chef_sleeping", -2f, -2f, 3, sleep);
+        SceneKit.SpriteObject(s, "chef-Wake", "chef_wake", -2f, -1.5f, 3, sleep, shown: false);
+        SceneKit.SpriteObject(s, "Light_Of", "light", 2.5f, 2f, 4, sleep);
+        SceneKit.SpriteObject(s, "zzz", "zzz", -0.8f, 0.2f, 5, sleep).Scaled(0.6f, 0.6f, 0f);
+        wake.chef = SceneKit.SpriteObject(s, "Chef", "chef_wake", 1.5f, -1.5f, 6).Active(false);
         DreamScene.Captions(s);
     }
 }

@@ -32,21 +32,21 @@ public static class WeighingScene
     public static void Build(SceneBuilder s)
     {
         View.Camera(s);
-        DollKit.Music(s);
+        SceneKit.Music(s);
         new SoundList { { "Down_Sound", 0.3f }, { "Up_Sound", 0.3f }, { "Add_Sound", 0.5f }, { "Win_Sound1", 1f } }.Build(s);
         var station = s.Object("Weight").AddComponent<Weight_Script>();
         View.Backdrop(s, "Bg", "bg_weight");
-        DollKit.Sprite(s, "Weight_Machine", "scale", 0f, -7f, 1);
+        SceneKit.SpriteObject(s, "Weight_Machine", "scale", 0f, -7f, 1);
 
         for (int i = 0; i < Ingredient.All.Length; i++)
         {
             var ing = Ingredient.All[i];
             var row = Ingredients[i];
-            var bowl = DollKit.Sprite(s, ing.Bowl, "weigh_bowl", -0.04f, -7f, 2);
-            DollKit.Sprite(s, ing.InBowl, "in_bowl", 0f, 0.2f, 3, bowl).Scaled(0f, 0f, 0f);
+            var bowl = SceneKit.SpriteObject(s, ing.Bowl, "weigh_bowl", -0.04f, -7f, 2);
+            SceneKit.SpriteObject(s, ing.InBowl, "in_bowl", 0f, 0.2f, 3, bowl).Scaled(0f, 0f, 0f);
             var o = TapButton.Build(s, ing.Name, row.Sprite, new Vector3(9f, -0.791f, 0f), station, row.Down, row.Up, order: 6);
             o.GetComponent<ToolkitButton>()!.Enabled = false;
-            var indicator = DollKit.Sprite(s, ing.Indicator, "indicator", 0f, 0f, 7, o);
+            var indicator = SceneKit.SpriteObject(s, ing.Indicator, "indicator", 0f, 0f, 7, o);
             indicator.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(i == 0 ? 1f : 0f);
             new SoundList { { ing.PourSound, 5.5f, true } }.Build(s);
             new ParticleList { { ing.Particles, 0.9f, 1.1f } }.Build(s);
@@ -58,14 +58,14 @@ public static class WeighingScene
         var ui = SceneKit.Canvas(s);
         var measure = SceneKit.Text(s, "Measure", "0g", new Vector3(0f, 200f, 0f), new Vector2(120f, 40f), ui);
         measure.GetComponent<UIText>()!.Enabled = false;
-        DollKit.Image(s, "Bar_Back", "bar_back", -120f, 160f, 300f, 30f, ui);
-        DollKit.Image(s, "Bar_Front", "bar_front", -120f, 160f, 300f, 30f, ui).Scaled(0f, 1f, 1f);
+        SceneKit.Image(s, "Bar_Back", "bar_back", -120f, 160f, 300f, 30f, ui);
+        SceneKit.Image(s, "Bar_Front", "bar_front", -120f, 160f, 300f, 30f, ui).Scaled(0f, 1f, 1f);
         for (int i = 0; i < Ingredient.All.Length; i++)
         {
-            DollKit.Image(s, Ingredient.All[i].StatusImage, "status", 80f + i * 70f, 160f, 60f, 60f, ui);
+            SceneKit.Image(s, Ingredient.All[i].StatusImage, "status", 80f + i * 70f, 160f, 60f, 60f, ui);
         }
-        DollKit.UIButton(s, "New_Book", "book_icon", -340f, 180f, 100f, 100f, ui, station, nameof(Weight_Script.book_btn));
-        var book = DollKit.UIButton(s, "Book", "book", 0f, 671.5f, 500f, 400f, ui, station, nameof(Weight_Script.big_book));
+        SceneKit.Button(s, "New_Book", "book_icon", -340f, 180f, 100f, 100f, ui, station, nameof(Weight_Script.book_btn));
+        var book = SceneKit.Button(s, "Book", "book", 0f, 671.5f, 500f, 400f, ui, station, nameof(Weight_Script.big_book));
         book.GetComponent<UIButton>()!.Enabled = false;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
@@ -21,9 +20,8 @@ public static class TapButton
     public static SceneObject Build(SceneBuilder s, string name, string sprite, Vector3 position, Component target,
         string? press, string? release = null, int order = 0, SceneObject? parent = null, bool enabled = true)
     {
-        var o = SceneKit.SpriteObject(s, name, sprite, position, order, parent);
+        var o = SceneKit.Solid(s, name, sprite, position, order, parent);
         o.GetComponent<SpriteRenderer>()!.Enabled = enabled;
-        o.AddComponent<BoxCollider>().FitToSprite();
         var button = o.AddComponent<ToolkitButton>();
         button.Target = target.Owner;
         button.PressMethod = press;

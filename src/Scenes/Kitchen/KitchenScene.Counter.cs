@@ -152,9 +152,9 @@ public static partial class KitchenScene
     // The dish sprites and the recipe table are the grill's to set; the counter's own are the orders and the served mark.
     private static void FillCounter(SceneBuilder s, PlaceHolderManager counter, CounterRow row)
     {
-        counter.OrderPLaceOne = Sprites(s, row.OrderOne);
-        counter.OrderPLaceTwo = Sprites(s, row.OrderTwo);
-        counter.OrderPLaceThree = Sprites(s, row.OrderThree);
+        counter.OrderPLaceOne = SceneKit.Catalogue(s, row.OrderOne);
+        counter.OrderPLaceTwo = SceneKit.Catalogue(s, row.OrderTwo);
+        counter.OrderPLaceThree = SceneKit.Catalogue(s, row.OrderThree);
         counter.orderMatch = SceneKit.Sprite(s, CharacterManager.Served);
     }
 
@@ -217,18 +217,5 @@ public static partial class KitchenScene
     {
         var panel = SceneKit.SpriteObject(s, name, sprite, new Vector3(0f, 0f, -1f), order: 50).Scaled(0f, 0f, 0f);
         SceneKit.Text(s, earnedText, "Earn 0", new Vector3(0f, -0.6f, 0f), new Vector2(3f, 0.6f), panel);
-    }
-
-    private static List<Sprite> Sprites(SceneBuilder s, IEnumerable<string> names)
-    {
-        var list = new List<Sprite>();
-        foreach (var name in names)
-        {
-            if (SceneKit.Sprite(s, name) is { } sprite)
-            {
-                list.Add(sprite);
-            }
-        }
-        return list;
     }
 }

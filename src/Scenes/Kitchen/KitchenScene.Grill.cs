@@ -34,7 +34,7 @@ public static partial class KitchenScene
         var controller = StationController(s, kitchen.Controller, "StationManager");
 
         row.FillSprites(name => SceneKit.Sprite(s, name), counter, controller);
-        counter.Burger = row.Recipes.Select(n => SceneKit.Sprite(s, n)).ToList();
+        counter.Burger = SceneKit.Catalogue(s, row.Recipes);
         counter.Grill = GrillPlaces(s, row, counter);
 
         var buttons = row.Buttons.Select(b => (b, controller)).ToList();

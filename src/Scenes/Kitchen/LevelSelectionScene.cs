@@ -41,7 +41,7 @@ public static class LevelSelectionScene
         s.Object("s_btn").With<SoundSource>(a => a.Clip = new SoundClip("s_btn", 0.2f));
         s.Object("ManageKitchen").With<ManageKitchen>();
         var manager = s.Object("SelectionManager").AddComponent<SelectionManager>();
-        manager.Levels = KitchenSideSprites.LevelPictures.Select(n => SceneKit.Sprite(s, n)!).ToList();
+        manager.Levels = SceneKit.Catalogue(s, KitchenSideSprites.LevelPictures);
         manager.Burger = SceneKit.Sprite(s, "icon_burger");
         manager.Fish = SceneKit.Sprite(s, "icon_fish");
         manager.Pizza = SceneKit.Sprite(s, "icon_pizza");

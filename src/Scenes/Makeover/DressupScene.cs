@@ -34,18 +34,18 @@ public static class DressupScene
 
         for (int i = 1; i <= 3; i++)
         {
-            SalonKit.Sprite(s, "Girl" + i, "dress_girl_" + i, 0f, -0.5f, order: 1, shown: false);
+            SceneKit.SpriteObject(s, "Girl" + i, "dress_girl_" + i, 0f, -0.5f, order: 1, shown: false);
         }
         foreach (var (name, sprite, x, y, order) in LookLayers)
         {
-            SalonKit.Sprite(s, name, sprite, x, y, order).Scaled(name is "Hair1" or "Hair_Sticker" ? 0.3f : 1f, name is "Hair1" or "Hair_Sticker" ? 0.3f : 1f, 1f);
+            SceneKit.SpriteObject(s, name, sprite, x, y, order).Scaled(name is "Hair1" or "Hair_Sticker" ? 0.3f : 1f, name is "Hair1" or "Hair_Sticker" ? 0.3f : 1f, 1f);
         }
         s.Object("Dress_Container");
         s.Object("Glasses_Container");
         station.dress_inst = JewelleryScene.Template(s, "Dress_Piece", "dress_default");
         station.glasses_inst = JewelleryScene.Template(s, "Glasses_Piece", "Glasses1");
 
-        SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
+        SceneKit.SpriteObject(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
         new TapButtonTable(station)
         {
             { "Dress_Icon", "icon_dress", -10f, 0.79f, nameof(New_Dressup_Script.dress_icon_btn), null, 9 },
@@ -58,15 +58,15 @@ public static class DressupScene
         TapButton.Build(s, "Next_Button", "btn_salon_next", new Vector3(2.6f, -3.7f, 0f), station, nameof(New_Dressup_Script.next_btn), order: 9, enabled: false);
         new SoundList { { "Panel_Button_Sound", 0.3f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound5", 0.8f }, { "Cam_Sound", 0.6f } }.Build(s);
 
-        station.glasses_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Glasses"));
-        station.hair_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Hair"));
-        station.blushon_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
-        station.lipstick_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Lipstick"));
-        station.eye_color_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Color"));
-        station.eye_lash_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Lash"));
-        station.necklace_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Necklace"));
-        station.earing_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Earing"));
-        station.hair_sticker_array = SalonKit.Catalogue(s, MakeoverSprites.StickerIds.Select(id => "mosp_hat_" + id));
+        station.glasses_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Glasses"));
+        station.hair_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Hair"));
+        station.blushon_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
+        station.lipstick_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Lipstick"));
+        station.eye_color_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Eye_Color"));
+        station.eye_lash_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Eye_Lash"));
+        station.necklace_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Necklace"));
+        station.earing_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Earing"));
+        station.hair_sticker_array = SceneKit.Catalogue(s, MakeoverSprites.StickerIds.Select(id => "mosp_hat_" + id));
 
         var canvas = SceneKit.Canvas(s);
         var dresses = SalonKit.Panel(s, canvas, "Dress_Panel", "D", MakeoverSprites.DressIds, station, nameof(New_Dressup_Script.dress_panel_work), 4);

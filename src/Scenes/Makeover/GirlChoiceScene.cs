@@ -17,10 +17,10 @@ public static class GirlChoiceScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        SceneKit.SpriteObject(s, "Background", "salon_bg", 0f, 0f, order: -10);
         new SoundList { { "BG_Sound", 60f, true } }.Build(s);
         var choice = s.Object("Girl_Selection").AddComponent<New_Selection_Scrpt>();
-        SalonKit.Sprite(s, "Selection", "salon_selection", 0f, 7f, order: 2);
+        SceneKit.SpriteObject(s, "Selection", "salon_selection", 0f, 7f, order: 2);
         var girls = new TapButtonTable(choice)
         {
             { "Girl1", "girl_1", -2.91f, -8f, nameof(New_Selection_Scrpt.girl1_btn), null, 3 },

@@ -23,15 +23,15 @@ public static class JewelleryScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        SceneKit.SpriteObject(s, "Background", "salon_bg", 0f, 0f, order: -10);
         var station = s.Object("Jewellery").AddComponent<New_Jewellry_Script>();
 
-        var girl = SalonKit.Sprite(s, "Girl", "jewel_girl", 0f, -0.3f, order: 1);
+        var girl = SceneKit.SpriteObject(s, "Girl", "jewel_girl", 0f, -0.3f, order: 1);
         foreach (var layer in new[] { "Blushon", "Lipstick", "Eye_Color", "Eye_Lash" })
         {
-            SalonKit.Sprite(s, layer, "makeup_face", 0f, 0f, order: 3, parent: girl);
+            SceneKit.SpriteObject(s, layer, "makeup_face", 0f, 0f, order: 3, parent: girl);
         }
-        SalonKit.Sprite(s, "Hair1", "hair_default", 0.1f, -0.3f, order: 6, parent: girl);
+        SceneKit.SpriteObject(s, "Hair1", "hair_default", 0.1f, -0.3f, order: 6, parent: girl);
         foreach (var container in new[] { "Earing_Container", "Necklace_Container", "Hair_Sticker_Container" })
         {
             s.Object(container);
@@ -40,7 +40,7 @@ public static class JewelleryScene
         station.necklace_inst = Template(s, "Necklace_Piece", "necklace_default");
         station.hair_sticker_inst = Template(s, "Hair_Sticker_Piece", "sticker_default");
 
-        SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
+        SceneKit.SpriteObject(s, "Main_Panel", "main_panel", -3.6f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
         foreach (var (name, sprite, handler) in Icons)
         {
             TapButton.Build(s, name, sprite, new Vector3(-10f, 0f, 0f), station, handler, order: 9);
@@ -48,11 +48,11 @@ public static class JewelleryScene
         TapButton.Build(s, "Next_Button", "btn_salon_next", new Vector3(2.6f, -3.9f, 0f), station, nameof(New_Jewellry_Script.next_btn), order: 9, enabled: false);
         new SoundList { { "Panel_Button_Sound", 0.3f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound3", 0.8f } }.Build(s);
 
-        station.blushon_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
-        station.lipstick_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Lipstick"));
-        station.hair_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Hair"));
-        station.eye_color_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Color"));
-        station.eye_lash_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Eye_Lash"));
+        station.blushon_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Blushon"));
+        station.lipstick_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Lipstick"));
+        station.hair_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Hair"));
+        station.eye_color_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Eye_Color"));
+        station.eye_lash_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Eye_Lash"));
 
         var canvas = SceneKit.Canvas(s);
         var earings = SalonKit.Panel(s, canvas, "Earing_Panel", "EA", MakeoverSprites.Items("Earing").ToList(), station, nameof(New_Jewellry_Script.earing_panel_work), 2);
@@ -66,5 +66,5 @@ public static class JewelleryScene
 
     /// <summary>A piece template kept out of view, drawn hidden, at scale 0.2; its copies are born under the finger.</summary>
     public static SceneObject Template(SceneBuilder s, string name, string sprite) =>
-        SalonKit.Sprite(s, name, sprite, -20f, 0f, order: 7).Scaled(0.2f, 0.2f, 1f);
+        SceneKit.SpriteObject(s, name, sprite, -20f, 0f, order: 7).Scaled(0.2f, 0.2f, 1f);
 }

@@ -38,28 +38,28 @@ public static class MakeupScene
     public static void Build(SceneBuilder s)
     {
         var camera = SceneKit.MainCamera(s).With<ToolkitCamera>();
-        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        SceneKit.SpriteObject(s, "Background", "salon_bg", 0f, 0f, order: -10);
         var station = s.Object("Makeup").AddComponent<New_Makeup_Script>();
         station.camera = camera;
 
-        SalonKit.Sprite(s, "Face", "makeup_face", FaceCentre.X, FaceCentre.Y, order: 1);
+        SceneKit.SpriteObject(s, "Face", "makeup_face", FaceCentre.X, FaceCentre.Y, order: 1);
         foreach (var layer in new[] { "Blushon", "Lipstick", "Eye_Lash", "Eye_Color" })
         {
-            SalonKit.Sprite(s, layer, "makeup_face", FaceCentre.X, FaceCentre.Y, order: 3, shown: false);
+            SceneKit.SpriteObject(s, layer, "makeup_face", FaceCentre.X, FaceCentre.Y, order: 3, shown: false);
         }
         // The girl's own hair is built before the hair panel, whose first item carries the same name.
-        SalonKit.Sprite(s, "Hair1", "hair_default", 0f, 1.1f, order: 6);
+        SceneKit.SpriteObject(s, "Hair1", "hair_default", 0f, 1.1f, order: 6);
         s.Object("Hair_Container");
-        var hairPiece = SalonKit.Sprite(s, "Hair_Piece", "hair_default", -20f, 0f, order: 7);
+        var hairPiece = SceneKit.SpriteObject(s, "Hair_Piece", "hair_default", -20f, 0f, order: 7);
         hairPiece.Scaled(0.5f, 0.5f, 1f);
         station.hair_inst = hairPiece;
         BuildSpots(s);
 
         foreach (var tool in new[] { ("Blushon_Brush", "blushon_brush"), ("Lipstick_Real", "lipstick_real"), ("Eye_Lash_Brush", "eye_lash_brush") })
         {
-            SalonKit.Sprite(s, tool.Item1, tool.Item2, -0.2f, -4.09f, order: 10);
+            SceneKit.SpriteObject(s, tool.Item1, tool.Item2, -0.2f, -4.09f, order: 10);
         }
-        SalonKit.Sprite(s, "Main_Panel", "main_panel", -3.5f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
+        SceneKit.SpriteObject(s, "Main_Panel", "main_panel", -3.5f, -0.5f, order: 8).Scaled(0f, 0f, 0f);
         foreach (var (name, sprite, handler) in Icons)
         {
             TapButton.Build(s, name, sprite, new Vector3(-10f, 0f, 0f), station, handler, order: 9);
@@ -70,8 +70,8 @@ public static class MakeupScene
             { "Panel_Button_Sound", 0.3f }, { "Sound1", 0.8f }, { "Sound2", 0.8f }, { "Sound3", 0.8f }, { "Sound4", 1.5f }, { "Button_Down_Sound", 0.3f },
         }.Build(s);
 
-        station.blushon_brush_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Blushon_Brush"));
-        station.real_lipstick_array = SalonKit.Catalogue(s, MakeoverSprites.Items("Lipstick_Real"));
+        station.blushon_brush_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Blushon_Brush"));
+        station.real_lipstick_array = SceneKit.Catalogue(s, MakeoverSprites.Items("Lipstick_Real"));
         BuildPanels(s, station);
     }
 

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Scenes.Kit;
 
 namespace Sugarplum.Scenes.Makeover;
 
-/// <summary>The salon scenes' short forms over the scene kit: sprites shown or hidden, catalogues, and item panels at the right of the screen.</summary>
+/// <summary>The salon scenes' own short form beside the scene kit: item panels at the right of the screen.</summary>
 public static class SalonKit
 {
     /// <summary>The item panels' place and size in canvas units: right of the camera button, which stands at canvas x 182.</summary>
@@ -15,17 +14,6 @@ public static class SalonKit
 
     /// <summary>Items of each panel that start locked, by index.</summary>
     public static readonly int[] LockedIndices = { 4, 5 };
-
-    public static SceneObject Sprite(SceneBuilder s, string name, string sprite, float x, float y, int order = 0, SceneObject? parent = null, bool shown = true)
-    {
-        var o = SceneKit.SpriteObject(s, name, sprite, new Vector3(x, y, 0f), order, parent);
-        o.GetComponent<SpriteRenderer>()!.Enabled = shown;
-        return o;
-    }
-
-    /// <summary>The packaged sprites named, in order.</summary>
-    public static List<Sprite> Catalogue(SceneBuilder s, IEnumerable<string> names) =>
-        names.Select(n => SceneKit.Sprite(s, n)).OfType<Sprite>().ToList();
 
     /// <summary>
     /// An item panel under the canvas at the right of the screen, its items in a grid of

@@ -16,10 +16,10 @@ public static class SalonTitleScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        SceneKit.SpriteObject(s, "Background", "salon_bg", 0f, 0f, order: -10);
         new SoundList { { "B_Sound", 60f, true } }.Build(s);
         var menu = s.Object("Main_Menu").AddComponent<New_MainMenu_Script>();
-        SalonKit.Sprite(s, "Title", "salon_title", -3.07f, 7f, order: 2);
+        SceneKit.SpriteObject(s, "Title", "salon_title", -3.07f, 7f, order: 2);
         new TapButtonTable(menu)
         {
             { "Play_Button", "btn_salon_play", -2.73f, -6f, nameof(New_MainMenu_Script.play_btn), null, 5 },
@@ -28,8 +28,8 @@ public static class SalonTitleScene
             { "More_Button", "btn_salon_more", -10f, -2.43f, nameof(New_MainMenu_Script.more_btn), null, 5 },
         }.Build(s);
         // Arrangement B, which the display's first move leaves for A.
-        SalonKit.Sprite(s, "Girl1", "girl_1", -0.182f, -3.423f, order: 4);
-        SalonKit.Sprite(s, "Girl2", "girl_2", 1.9091f, -4.099f, order: 5);
-        SalonKit.Sprite(s, "Girl3", "girl_3", 3.7879f, -3.505f, order: 3);
+        SceneKit.SpriteObject(s, "Girl1", "girl_1", -0.182f, -3.423f, order: 4);
+        SceneKit.SpriteObject(s, "Girl2", "girl_2", 1.9091f, -4.099f, order: 5);
+        SceneKit.SpriteObject(s, "Girl3", "girl_3", 3.7879f, -3.505f, order: 3);
     }
 }

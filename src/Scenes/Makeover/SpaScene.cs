@@ -89,7 +89,7 @@ public static class SpaScene
         BuildGirls(s);
         foreach (var (layer, sprite, order, shown) in FaceLayers)
         {
-            SalonKit.Sprite(s, layer, sprite, FaceCentre.X, FaceCentre.Y, order, shown: shown);
+            SceneKit.SpriteObject(s, layer, sprite, FaceCentre.X, FaceCentre.Y, order, shown: shown);
         }
         BuildSpots(s, s.Host.Scenes.FindIncludingInactive("Water_Mask")!);
         BuildBars(s, station);
@@ -109,7 +109,7 @@ public static class SpaScene
     {
         for (int i = 1; i <= 3; i++)
         {
-            var girl = SalonKit.Sprite(s, "Girl" + i, "spa_girl_" + i, FaceCentre.X, FaceCentre.Y, order: 1, shown: false);
+            var girl = SceneKit.SpriteObject(s, "Girl" + i, "spa_girl_" + i, FaceCentre.X, FaceCentre.Y, order: 1, shown: false);
             var face = SceneKit.Sprite(s, "spa_girl_" + i)!;
             girl.With<BlinkAnimation>(b =>
             {
@@ -143,7 +143,7 @@ public static class SpaScene
     {
         foreach (var (bar, items) in Bars)
         {
-            var holder = SalonKit.Sprite(s, bar, "tool_bar", 0f, 0f, order: 8);
+            var holder = SceneKit.SpriteObject(s, bar, "tool_bar", 0f, 0f, order: 8);
             holder.Transform.LocalPosition = bar == "Bar" ? BarInView : BarAway;
             if (bar is "Bar3" or "Bar4")
             {
@@ -155,10 +155,10 @@ public static class SpaScene
             }
             foreach (var (name, sprite, x, y) in items)
             {
-                var tool = SalonKit.Sprite(s, name, sprite, x, y, order: name.Contains('(') || name == "Towel1" ? 9 : 10, parent: holder);
+                var tool = SceneKit.SpriteObject(s, name, sprite, x, y, order: name.Contains('(') || name == "Towel1" ? 9 : 10, parent: holder);
                 if (name == "Towel")
                 {
-                    SalonKit.Sprite(s, "Towel_Fold", "towel_folded", 0f, 0f, order: 11, parent: tool);
+                    SceneKit.SpriteObject(s, "Towel_Fold", "towel_folded", 0f, 0f, order: 11, parent: tool);
                 }
             }
         }
@@ -166,10 +166,10 @@ public static class SpaScene
 
     private static void BuildIndicatorsAndClock(SceneBuilder s)
     {
-        SalonKit.Sprite(s, "Soap_Liquid_Ind", "drop_ind", FaceCentre.X, FaceCentre.Y, order: 12, shown: false);
-        SalonKit.Sprite(s, "Yellow_Eyes_Ind", "eye_ind", FaceCentre.X, FaceCentre.Y + 0.6f, order: 12, shown: false);
-        SalonKit.Sprite(s, "Orange_Eyes_Ind", "eye_ind", FaceCentre.X, FaceCentre.Y + 0.6f, order: 12, shown: false);
-        var clock = SalonKit.Sprite(s, "Clock", "clock", -0.96f, -5f, order: 13);
-        SalonKit.Sprite(s, "Clock_Arrow", "clock_arrow", 0f, 0.2f, order: 14, parent: clock);
+        SceneKit.SpriteObject(s, "Soap_Liquid_Ind", "drop_ind", FaceCentre.X, FaceCentre.Y, order: 12, shown: false);
+        SceneKit.SpriteObject(s, "Yellow_Eyes_Ind", "eye_ind", FaceCentre.X, FaceCentre.Y + 0.6f, order: 12, shown: false);
+        SceneKit.SpriteObject(s, "Orange_Eyes_Ind", "eye_ind", FaceCentre.X, FaceCentre.Y + 0.6f, order: 12, shown: false);
+        var clock = SceneKit.SpriteObject(s, "Clock", "clock", -0.96f, -5f, order: 13);
+        SceneKit.SpriteObject(s, "Clock_Arrow", "clock_arrow", 0f, 0.2f, order: 14, parent: clock);
     }
 }

@@ -13,7 +13,7 @@ public static class SubGameMenuScene
     public static void Build(SceneBuilder s)
     {
         SceneKit.MainCamera(s);
-        SalonKit.Sprite(s, "Background", "salon_bg", 0f, 0f, order: -10);
+        SceneKit.SpriteObject(s, "Background", "salon_bg", 0f, 0f, order: -10);
         var menu = s.Object("Main_Selection").AddComponent<New_Main_Selection_Script>();
         new TapButtonTable(menu)
         {

@@ -31,7 +31,7 @@ public class DragHelperTests
 
         public void Collider(Vector2 size, Vector2 centre) => SetCollider(size, centre);
 
-        public void Sound(string name) => PlaySound(name);
+        public void Sound(string name) => Host.PlaySound(name);
 
         protected override void OnDragMoved()
         {

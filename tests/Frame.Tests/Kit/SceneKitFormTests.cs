@@ -146,4 +146,64 @@ public class SceneKitFormTests
             Assert.NotNull(patch.GetComponent<SpriteRenderer>()!.Sprite);
         }
     }
+
+    [Fact]
+    public void TheShortFormsPlaceHideAndFitWhatTheyBuild()
+    {
+        Station station = null!;
+        List<Sprite> catalogue = null!;
+        var t = new TestHost().Fixture(s =>
+        {
+            station = AddStation(s);
+            var parent = s.Object("Holder", 1f, 0f);
+            SceneKit.SpriteObject(s, "Shown", "btn_next", 2f, -1f, 3, parent);
+            SceneKit.SpriteObject(s, "Hidden", "btn_next", 0f, 0f, shown: false);
+            // A missing sprite is a 100 x 100 placeholder, so the fitted collider is one unit square.
+            SceneKit.Solid(s, "Piece", "piece_unknown", new Vector3(0f, 2f, 0f), 4);
+            catalogue = SceneKit.Catalogue(s, new[] { "dress2", "dress1", "dress2" });
+            var canvas = SceneKit.Canvas(s);
+            SceneKit.Image(s, "Bar", "bar_back", -120f, 160f, 300f, 30f, canvas);
+            SceneKit.Button(s, "Item", "book_icon", -340f, 180f, 100f, 100f, canvas, station, nameof(Station.item_work));
+        }).Step();
+
+        Assert.Equal(new Vector3(3f, -1f, 0f), t.Find("Shown").Transform.Position);
+        Assert.Equal(3, t.Component<SpriteRenderer>("Shown").SortingOrder);
+        Assert.True(t.Component<SpriteRenderer>("Shown").Enabled);
+        Assert.False(t.Component<SpriteRenderer>("Hidden").Enabled);
+        Assert.Equal(new Vector3(1f, 1f, 1f), t.Component<BoxCollider>("Piece").Size);
+        Assert.Equal(4, t.Component<SpriteRenderer>("Piece").SortingOrder);
+        Assert.Equal(new[] { "dress2", "dress1", "dress2" }, catalogue.Select(c => c.Name));
+        Assert.Same(catalogue[0], catalogue[2]);
+        Assert.Equal(new Vector2(300f, 30f), t.Component<UIImage>("Bar").Size);
+        Assert.Equal(new Vector3(-120f, 160f, 0f), t.Find("Bar").Transform.LocalPosition);
+        t.PressButton("Item");
+        Assert.Equal(new[] { "item:Item" }, station.Calls);
+    }
+
+    [Fact]
+    public void TheMusicIsKeptOnceAcrossScenesThatEachBuildIt()
+    {
+        var t = new TestHost().Fixture(s => SceneKit.Music(s)).Step();
+        var music = t.Component<SoundSource>("Bg_Sound1");
+        Assert.True(music.Loop);
+        Assert.Equal(new SoundClip("bg_music", 32f), music.Clip);
+
+        t.Fixture(s => SceneKit.Music(s)).Step();
+
+        Assert.Single(t.Host.Scenes.FindAllOfType<SoundSource>());
+        Assert.Same(music, t.Component<SoundSource>("Bg_Sound1"));
+    }
+
+    [Fact]
+    public void ALoadingBarStartsEmptyInFrontOfItsBackground()
+    {
+        SceneObject bar = null!;
+        var t = new TestHost().Fixture(s => bar = SceneKit.LoadingBar(s, "bg_loading"));
+
+        Assert.Same(t.Find("load"), bar);
+        Assert.Equal(new Vector3(0f, 1f, 1f), bar.Transform.LocalScale);
+        Assert.Equal(-10, t.Component<SpriteRenderer>("Background").SortingOrder);
+        Assert.Equal("bg_loading", t.Component<SpriteRenderer>("Background").Sprite!.Name);
+        Assert.True(t.Component<SpriteRenderer>("Load_Frame").SortingOrder < t.Component<SpriteRenderer>("load").SortingOrder);
+    }
 }

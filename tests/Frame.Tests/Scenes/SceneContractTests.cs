@@ -10,7 +10,6 @@ using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.UI;
 using Sugarplum.Scenes;
-using Sugarplum.TestKit;
 
 namespace Sugarplum.Frame.Tests.Scenes;
 
@@ -109,23 +108,5 @@ public class SceneContractTests
         Assert.NotNull(t.Component<ToolkitSprite>("Knif1").Collection!.Find("knife"));
         Assert.True(t.Component<SoundSource>("Come").Clip!.Length > 0f);
         Assert.NotNull(t.Find("Button"));
-    }
-
-    [Fact]
-    public void PlaceholdersAreMarkedWithTheirNames()
-    {
-        // Scenes of modes still being built stand as placeholders; each must carry its own build-list name.
-        var entries = GameScenes.CreateBuildList().Entries;
-        var t = FrameHost.Create();
-        for (int index = 2; index < entries.Count; index++)
-        {
-            t.LoadScene(index);
-            if (t.Host.Scenes.FindOfType<ScenePlaceholder>() is { } placeholder)
-            {
-                Assert.Equal(entries[index].Name, placeholder.SceneName);
-            }
-        }
-        t.LoadScene(1);
-        Assert.Null(t.Host.Scenes.FindOfType<ScenePlaceholder>());
     }
 }

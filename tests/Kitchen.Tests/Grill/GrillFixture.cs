@@ -53,7 +53,7 @@ public sealed class GrillFixture
             var counter = s.Object("Counter").AddComponent<PlaceHolderManager>();
             var controller = s.Object("Station").AddComponent(row.Kitchen.Controller);
             row.FillSprites(n => SceneKit.Sprite(s, n), counter, controller);
-            counter.Burger = row.Recipes.Select(n => SceneKit.Sprite(s, n)).ToList();
+            counter.Burger = SceneKit.Catalogue(s, row.Recipes);
             for (int i = 0; i < plates; i++)
             {
                 var plate = s.Object($"Plate{i + 1}", -7f + 1.4f * i, 2f);
