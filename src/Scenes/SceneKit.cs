@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.Effects;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Platform.Audio;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Rendering;
@@ -41,9 +42,9 @@ public static partial class SceneKit
     /// <summary>The main camera with the camera's own view (<see cref="SceneView.Full"/>): tagged "MainCamera", at (0, 0, -10).</summary>
     public static SceneObject MainCamera(SceneBuilder s) => SceneView.Full.Camera(s);
 
-    /// <summary>The music of the home screen and the doll-cake scenes, "Bg_Sound1", kept alive by the first scene that plays it.</summary>
+    /// <summary>The music of the home screen and the doll-cake scenes, <see cref="SceneVerbs.Music"/>, kept alive by the first scene that plays it.</summary>
     public static SceneObject Music(SceneBuilder s) =>
-        s.Object("Bg_Sound1").With<SoundSource>(a =>
+        s.Object(SceneVerbs.Music).With<SoundSource>(a =>
         {
             a.Clip = new SoundClip("bg_music", 32f);
             a.Loop = true;

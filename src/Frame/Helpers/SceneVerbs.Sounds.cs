@@ -8,8 +8,11 @@ namespace Sugarplum.Frame.Helpers;
 /// <summary>Sounds and particle effects by object name.</summary>
 public static partial class SceneVerbs
 {
-    /// <summary>The music of the home screen and the doll-cake scenes, kept alive from scene to scene.</summary>
-    private const string Music = "Bg_Sound1";
+    /// <summary>
+    /// The name of the music object of the home screen and the doll-cake scenes, kept alive from scene to scene:
+    /// the scenes build it, the stations start it, the hub drops it and the loading scene stops it.
+    /// </summary>
+    public const string Music = "Bg_Sound1";
 
     /// <summary>Plays the object's sound from its start; a playing one restarts.</summary>
     public static void PlaySound(this GameHost host, string? name) => host.Named(name)?.GetComponent<SoundSource>()?.Play();

@@ -1,3 +1,4 @@
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Scenes;
@@ -19,20 +20,20 @@ public class Selection_Script : Component
     public void doll_cake_btn()
     {
         GameManager.Instance.scene = "dream";
-        Host.Destroy(Host.Find("Bg_Sound1"));
+        Host.Destroy(Host.Find(SceneVerbs.Music));
         Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     public void makeover_btn()
     {
-        Host.Destroy(Host.Find("Bg_Sound1"));
+        Host.Destroy(Host.Find(SceneVerbs.Music));
         GameManager.Instance.scene = "makeover";
         Host.Scenes.LoadScene(BuildIndex.Loading);
     }
 
     public void kitchen_btn()
     {
-        Host.Destroy(Host.Find("Bg_Sound1"));
+        Host.Destroy(Host.Find(SceneVerbs.Music));
         GameManager.Instance.scene = "kitchen";
         Host.Scenes.LoadScene(BuildIndex.Loading);
     }

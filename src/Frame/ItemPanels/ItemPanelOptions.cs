@@ -9,7 +9,7 @@ namespace Sugarplum.Frame.ItemPanels;
 /// </summary>
 public sealed record ItemPanelOptions
 {
-    /// <summary>The scene-start sequence starts "Bg_Sound1" unless it plays.</summary>
+    /// <summary>The scene-start sequence starts the music (<see cref="Helpers.SceneVerbs.Music"/>) unless it plays.</summary>
     public bool StartsMusic { get; init; } = true;
 
     /// <summary>The unlock restore runs when the controller is created instead of in the scene-start sequence.</summary>

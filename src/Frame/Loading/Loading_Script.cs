@@ -1,4 +1,5 @@
 using Sugarplum.Frame.Ads;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Audio;
@@ -46,7 +47,7 @@ public class Loading_Script : Component
     private IEnumerator<Wait> Route()
     {
         // The hub destroys the kept music before coming here; then there is nothing to stop.
-        if (Host.Find("Bg_Sound1")?.GetComponent<SoundSource>() is { IsPlaying: true } music)
+        if (Host.Find(SceneVerbs.Music)?.GetComponent<SoundSource>() is { IsPlaying: true } music)
         {
             music.Stop();
         }
