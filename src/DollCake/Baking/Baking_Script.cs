@@ -186,8 +186,7 @@ public class Baking_Script : Component
         Host.Tweens.MoveLocal(Host.Find("Mold"), new Vector2(-0.52f, -1.36f), 0.3f).SetDelay(0.3f);
         helper3 = false;
         Host.PlaySound("Win_Sound1");
-        Host.ShowSprite("Next_Button", true);
-        Host.SwitchToolkitButton("Next_Button", true);
+        Host.ShowButton("Next_Button", true);
         StartSequence(w1());
     }
 

@@ -109,8 +109,7 @@ public partial class Mixing_Script
         Host.Tweens.MoveLocal(egg, new Vector2(-0.14f, 1.31f), 0.2f);
         Host.Tweens.Scale(egg, Grown, 0.2f);
         yield return Wait.Seconds(0.2f);
-        Host.ShowSprite("Egg", true);
-        Host.SwitchToolkitButton("Egg", true);
+        Host.ShowButton("Egg", true);
     }
 
     public IEnumerator<Wait> egg_btn()

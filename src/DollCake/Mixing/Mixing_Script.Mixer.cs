@@ -65,8 +65,7 @@ public partial class Mixing_Script
         yield return Wait.Seconds(0.5f);
         Host.Tweens.MoveLocal(Host.Find("Machine"), new Vector2(0.44f, 5.53f), 0.3f).SetEase(Ease.Linear);
         Host.Tweens.MoveLocal(Host.Find("Bowl"), new Vector2(-0.16f, -0.82f), 0.1f);
-        Host.ShowSprite("Next_Button", true);
-        Host.SwitchToolkitButton("Next_Button", true);
+        Host.ShowButton("Next_Button", true);
     }
 
     public IEnumerator<Wait> next_btn()

@@ -28,8 +28,7 @@ public partial class New_Dressup_Script
         {
             panel.Transform.LocalScale = Vector3.Zero;
         }
-        Host.ShowSprite("Next_Button", false);
-        Host.SwitchToolkitButton("Next_Button", false);
+        Host.ShowButton("Next_Button", false);
         Host.MoveLocal("Dress_Icon", -6.38f, 0.79f, 0.3f);
         yield return Wait.Seconds(0.2f);
         Host.MoveLocal("Glasses_Icon", -6.38f, -0.55f, 0.3f);

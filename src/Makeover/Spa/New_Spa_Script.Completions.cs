@@ -46,8 +46,7 @@ public partial class New_Spa_Script
         Host.Tint("Dust", Color.White.WithAlpha(0f));
         SpotGroups.SecondPatchesOn(Host);
         Host.PlaySound("Button_Appear");
-        Host.ShowSprite("Next1", true);
-        Host.SwitchToolkitButton("Next1", true);
+        Host.ShowButton("Next1", true);
     }
 
     internal void SoapDone()
@@ -82,8 +81,7 @@ public partial class New_Spa_Script
         }
         r.Group(Host);
         Host.PlaySound("Button_Appear");
-        Host.ShowSprite(r.NextButton, true);
-        Host.SwitchToolkitButton(r.NextButton, true);
+        Host.ShowButton(r.NextButton, true);
         Host.SwitchCollider(r.NextButton, true);
         if (r.Closing is { } closing)
         {

@@ -70,8 +70,7 @@ public partial class New_Spa_Script
             yield break;
         }
         yield return Wait.Seconds(0.2f);
-        Host.ShowSprite(button, false);
-        Host.SwitchToolkitButton(button, false);
+        Host.ShowButton(button, false);
         Host.SwitchCollider(button, false);
         Host.MoveLocal(outgoing, 7.17f, -0.39f, 0.5f, Ease.InBack);
         yield return Wait.Seconds(0.5f);
