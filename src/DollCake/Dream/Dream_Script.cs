@@ -31,7 +31,7 @@ public class Dream_Script : Component
         yield return Wait.Seconds(1.2f);
         Host.Find("Bg")?.SetActive(false);
         Show(sleeping_bg);
-        Host.Tweens.Scale(Live(sleeping_bg), new Vector2(1f, 1f), 0.5f).SetEase(Ease.Linear);
+        Host.Tweens.Scale(SceneVerbs.Live(sleeping_bg), new Vector2(1f, 1f), 0.5f).SetEase(Ease.Linear);
         yield return Wait.Seconds(1f);
         Host.ShowSprite("chef-Wake", false);
         Host.ShowSprite("chef-sleeping", true);
@@ -61,7 +61,5 @@ public class Dream_Script : Component
 
     private void Caption(int index, bool shown) => Host.Find("Canvas")?.GetChild(index)?.SetActive(shown);
 
-    private static SceneObject? Live(SceneObject? o) => o is { IsGone: false } ? o : null;
-
-    private static void Show(SceneObject? o) => Live(o)?.SetActive(true);
+    private static void Show(SceneObject? o) => SceneVerbs.Live(o)?.SetActive(true);
 }
