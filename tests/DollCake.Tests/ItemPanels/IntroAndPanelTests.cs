@@ -1,5 +1,4 @@
 using Sugarplum.DollCake.Tests.Support;
-using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.ItemPanels;
 

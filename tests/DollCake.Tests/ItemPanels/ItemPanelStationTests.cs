@@ -3,7 +3,6 @@ using Sugarplum.DollCake.Tests.Support;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.UI;
-using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.ItemPanels;
 

@@ -1,5 +1,4 @@
 using Sugarplum.DollCake.Tests.Support;
-using Sugarplum.TestKit;
 using Sugarplum.TestKit.Views;
 
 namespace Sugarplum.DollCake.Tests.Scenes;

@@ -3,7 +3,6 @@ using Sugarplum.DollCake.Tests.Support;
 using Sugarplum.DollCake.Topping;
 using Sugarplum.Platform.Advertising;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Platform.Toolkit;
 using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;
 

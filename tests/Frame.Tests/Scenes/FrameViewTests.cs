@@ -1,7 +1,6 @@
 using Sugarplum.Frame.State;
 using Sugarplum.Frame.Tests.Support;
 using Sugarplum.Scenes;
-using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.Frame.Tests.Scenes;

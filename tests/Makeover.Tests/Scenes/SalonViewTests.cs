@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.Makeover.Tests.Support;
 using Sugarplum.Platform.Physics;
-using Sugarplum.TestKit;
 using Sugarplum.TestKit.Views;
 
 namespace Sugarplum.Makeover.Tests.Scenes;

@@ -1,5 +1,4 @@
 using Sugarplum.Frame.Effects;
-using Sugarplum.Makeover.Spa;
 using Sugarplum.Makeover.Tests.Support;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.TestKit.Drivers;
