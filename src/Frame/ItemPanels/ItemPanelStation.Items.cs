@@ -24,12 +24,9 @@ public abstract partial class ItemPanelStation
         var o = Options;
         Host.PlaySound(o.ItemSound);
         var container = Host.Named(c.Container);
-        if (c.Clears && container is not null)
+        if (c.Clears)
         {
-            for (int i = container.ChildCount - 1; i >= 0; i--)
-            {
-                Host.Destroy(container.GetChild(i));
-            }
+            ClearContainer(container);
         }
         var pointer = Host.Pointer.Position;
         curScreenPoint = new Vector3(pointer.X, pointer.Y, screenPoint.Z);
@@ -72,6 +69,19 @@ public abstract partial class ItemPanelStation
         }
         Host.PlaySound(c.SuccessSound);
         return piece;
+    }
+
+    /// <summary>Destroys every piece in <paramref name="container"/>; nothing when there is no container.</summary>
+    protected void ClearContainer(SceneObject? container)
+    {
+        if (container is null)
+        {
+            return;
+        }
+        for (int i = container.ChildCount - 1; i >= 0; i--)
+        {
+            Host.Destroy(container.GetChild(i));
+        }
     }
 
     /// <summary>Starts the piece's flight to its slot and scale, in the station's style.</summary>

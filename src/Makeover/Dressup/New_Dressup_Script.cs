@@ -67,12 +67,9 @@ public partial class New_Dressup_Script : SalonItemPanelStation
     /// <summary>One pair of glasses is replaced at once: the old pair is gone before the press is heard.</summary>
     public void glasses_panel_work()
     {
-        if (SelectedItemId() is not null && Host.Find(GlassesContainer) is { } container)
+        if (SelectedItemId() is not null)
         {
-            for (int i = container.ChildCount - 1; i >= 0; i--)
-            {
-                Host.Destroy(container.GetChild(i));
-            }
+            ClearContainer(Host.Find(GlassesContainer));
         }
         PlaceItem("glasses");
     }
