@@ -37,7 +37,8 @@ internal static class MixerRig
     /// <summary>The stirs counted so far.</summary>
     public static int Stirs(TestHost t) => (int)StirField.GetValue(t.Component<Mixing_Script>("Mixing"))!;
 
-    private static void DropIn(TestHost t, string name)
+    /// <summary>Waits for the named item to become draggable, then drops it into the mixing bowl.</summary>
+    public static void DropIn(TestHost t, string name)
     {
         Assert.True(t.RunUntil(() => t.Find(name).GetComponent<MixingDrag>() is not null, 10), name + " never became draggable");
         t.RunFor(0.1);

@@ -83,9 +83,7 @@ internal static class StoryMoments
                 ReadyToTap(t, "Egg").Tap("Egg");
                 continue;
             }
-            Assert.True(t.RunUntil(() => t.Find(name).GetComponent<MixingDrag>() is not null, 10), name + " never became draggable");
-            t.RunFor(0.1);
-            t.DragTo(name, 0.1f, 0.6f);
+            MixerRig.DropIn(t, name);
         }
         if (next == "Egg_Basket")
         {
