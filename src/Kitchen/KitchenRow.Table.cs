@@ -1,9 +1,7 @@
 using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Drinks;
-using Sugarplum.Kitchen.Menus;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Kitchen.Stations.Fryer;
 
 namespace Sugarplum.Kitchen;
 
