@@ -1,9 +1,7 @@
 using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Drinks;
-using Sugarplum.Kitchen.Menus;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Kitchen.Stations.Fryer;
 
 namespace Sugarplum.Kitchen;
 
@@ -75,6 +73,7 @@ public sealed partial record KitchenRow
         LevelPrefix = "donut_",
         Choice = new("DonutKitchen", "DonutBtn", "DonutLevels", m => m.Donut),
         Controller = typeof(DonutManager),
+        HomeOnCoins = true,
         Drinks = DrinkStation.Juicer,
         Owned = new[] { ("Grill", 3, 4), ("Plate", 3, 6) },
         // Any donut off the fryer, cooked or not, goes onto a plate as the plain donut.

@@ -31,6 +31,9 @@ public sealed partial record KitchenRow
     /// <summary>Whether the hot-dog station stands beside the controller.</summary>
     public bool HasHotdogStation { get; init; }
 
+    /// <summary>Whether the kitchen's home button is the coin manager's; elsewhere it is the controller's <c>home</c>.</summary>
+    public bool HomeOnCoins { get; init; }
+
     /// <summary>The kitchen's drinks: a drink machine with glasses, whose sprites a <see cref="DrinkManager"/> holds, or the juicer.</summary>
     public required DrinkStation Drinks { get; init; }
 

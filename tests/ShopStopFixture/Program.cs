@@ -4,7 +4,6 @@ using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Core;
-using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
 
 // A shop on the settings file named by the first argument that buys, through its own handlers, the first piece

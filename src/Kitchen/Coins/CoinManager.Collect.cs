@@ -60,7 +60,7 @@ public partial class CoinManager
         {
             coins = Wallet.Coins(Host.Settings);
         }
-        ShowWallet(coins);
+        Wallet.Show(Host, coins);
         Helper.Instance?.StopParticle(particle, CoinBackSeconds);
     }
 
@@ -75,10 +75,5 @@ public partial class CoinManager
             default: left = counter.CounterCoin4; counter.CounterCoin4 = 0; break;
         }
         return left;
-    }
-
-    private void ShowWallet(int coins)
-    {
-        Host.SetText("TextCoin", coins.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Sugarplum.Frame.Helpers;
 using Sugarplum.Kitchen.Shop;
+using Sugarplum.Platform;
 using Sugarplum.Platform.Settings;
 
 namespace Sugarplum.Kitchen.Coins;
@@ -7,6 +9,7 @@ namespace Sugarplum.Kitchen.Coins;
 /// <summary>
 /// The saved coin wallet "coin" and the purchases paid from it. A purchase writes the bought key and the
 /// wallet as one change of the store, so after a stop at any moment either both are saved or neither.
+/// The kitchens show the wallet in the text "TextCoin".
 /// </summary>
 public static class Wallet
 {
@@ -21,6 +24,12 @@ public static class Wallet
 
     /// <summary>The wallet; a saved value below 0 reads as 0.</summary>
     public static int Coins(ISettingsStore settings) => Math.Max(0, settings.GetInt(Key));
+
+    /// <summary>Shows the saved wallet in "TextCoin".</summary>
+    public static void Show(GameHost host) => Show(host, Coins(host.Settings));
+
+    /// <summary>Shows <paramref name="coins"/> in "TextCoin".</summary>
+    public static void Show(GameHost host, int coins) => host.SetText("TextCoin", coins.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Adds <paramref name="amount"/> to the wallet, which stops at the largest whole number rather than wrapping.</summary>
     public static int Add(ISettingsStore settings, int amount)

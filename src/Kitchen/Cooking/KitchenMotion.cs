@@ -7,7 +7,6 @@ using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Timing;
 using Sugarplum.Platform.Tweening;
 using Sugarplum.Platform.Tweening.Chained;
-using Sugarplum.Platform;
 
 namespace Sugarplum.Kitchen.Cooking;
 

@@ -1,10 +1,8 @@
-using Sugarplum.Frame.Helpers;
-using Sugarplum.Kitchen.Coins;
 using Sugarplum.Platform;
 
 namespace Sugarplum.Kitchen.Cooking;
 
-/// <summary>What a station controller does first when its kitchen starts: stores its equipment as bought and shows the wallet.</summary>
+/// <summary>What a station controller does first when its kitchen starts: stores its equipment as bought.</summary>
 public static class StationStartup
 {
     /// <summary>Writes every equipment key that <paramref name="kitchen"/> owns as 1.</summary>
@@ -14,11 +12,5 @@ public static class StationStartup
         {
             host.Settings.SetInt(key, 1);
         }
-    }
-
-    /// <summary>Shows the wallet in the text "TextCoin".</summary>
-    public static void ShowWallet(GameHost host)
-    {
-        host.SetText("TextCoin", Wallet.Coins(host.Settings).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

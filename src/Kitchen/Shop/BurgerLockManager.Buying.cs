@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Sugarplum.Frame.Helpers;
 using Sugarplum.Frame.Touch;
 using Sugarplum.Kitchen.Coins;
 using Sugarplum.Platform.Scenes;
@@ -54,7 +53,7 @@ public partial class BurgerLockManager
             return;
         }
         chosen.Transform.LocalScale = Vector3.Zero;
-        Host.SetText("TextCoin", Wallet.Coins(Host.Settings).ToString(CultureInfo.InvariantCulture));
+        Wallet.Show(Host);
         Refresh();
     }
 

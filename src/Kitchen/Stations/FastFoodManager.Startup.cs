@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen.Coins;
 using Sugarplum.Kitchen.Cooking;
 
 namespace Sugarplum.Kitchen.Stations;
@@ -8,6 +9,6 @@ public partial class FastFoodManager
     protected override void OnStarted()
     {
         StationStartup.StoreAsBought(Host, KitchenRow.Burger);
-        StationStartup.ShowWallet(Host);
+        Wallet.Show(Host);
     }
 }

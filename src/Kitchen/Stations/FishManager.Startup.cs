@@ -1,3 +1,4 @@
+using Sugarplum.Kitchen.Coins;
 using Sugarplum.Kitchen.Cooking;
 
 namespace Sugarplum.Kitchen.Stations;
@@ -11,6 +12,6 @@ public partial class FishManager
         StartSequence(FillGlass1());
         StartSequence(FillGlass2());
         StartSequence(FillGlass3());
-        StationStartup.ShowWallet(Host);
+        Wallet.Show(Host);
     }
 }

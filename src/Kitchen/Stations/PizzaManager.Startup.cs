@@ -1,3 +1,5 @@
+using Sugarplum.Kitchen.Coins;
+
 namespace Sugarplum.Kitchen.Stations;
 
 public partial class PizzaManager
@@ -8,6 +10,6 @@ public partial class PizzaManager
         StartSequence(FillGlass1());
         StartSequence(FillGlass2());
         StartSequence(FillGlass3());
-        Cooking.StationStartup.ShowWallet(Host);
+        Wallet.Show(Host);
     }
 }

@@ -1,6 +1,5 @@
 using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
-using Sugarplum.Scenes;
 
 namespace Sugarplum.Player.Autoplay;
 

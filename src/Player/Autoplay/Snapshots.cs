@@ -1,6 +1,5 @@
 using System.Globalization;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Diagnostics;
 
 namespace Sugarplum.Player.Autoplay;
 

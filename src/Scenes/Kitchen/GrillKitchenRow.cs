@@ -11,15 +11,14 @@ public sealed record StationButton(string Name, string Sprite, string Handler);
 
 /// <summary>
 /// What one kitchen's grill and plates hold: how many grill places it has, the buttons of its controller and
-/// of the hot-dog station (where the kitchen has one), whether the controller has the home button, which
-/// sprites go into the counter's and the controller's lists, and the recipe table's names.
+/// of the hot-dog station (where the kitchen has one), which sprites go into the counter's and the
+/// controller's lists, and the recipe table's names.
 /// </summary>
 public sealed record GrillKitchenRow(
     KitchenRow Kitchen,
     int Places,
     StationButton[] Buttons,
     StationButton[] HotdogButtons,
-    bool HasHome,
     Action<Func<string, Sprite?>, PlaceHolderManager, Component> FillSprites,
     IReadOnlyList<string> Recipes)
 {
@@ -44,7 +43,6 @@ public sealed record GrillKitchenRow(
                 new("YellowButton", "btn_yellow", HotdogManager.YellowKatchappHandler),
                 new("RedButton", "btn_red", HotdogManager.RedKatchappHandler),
             },
-            true,
             (sprite, counter, _) =>
             {
                 counter.Chicken = Sprites(sprite, "chicken-raw", "Fill-Chicken-Piece");
@@ -57,7 +55,7 @@ public sealed record GrillKitchenRow(
                 counter.HalfCookedChicken = sprite("Fill-Chicken-Piece");
             },
             KitchenRecipes.Topped(KitchenRecipes.Burger, KitchenRecipes.BurgerToppings).ToList()),
-        new(KitchenRow.Fish, 6, SideButtons("FishButton", "btn_fish"), Array.Empty<StationButton>(), true,
+        new(KitchenRow.Fish, 6, SideButtons("FishButton", "btn_fish"), Array.Empty<StationButton>(),
             (sprite, counter, controller) =>
             {
                 var fish = (FishManager)controller;
@@ -67,7 +65,7 @@ public sealed record GrillKitchenRow(
                 counter.HalfCookedSteak = sprite(KitchenRecipes.Steak);
             },
             SideRecipes(KitchenRecipes.Fish)),
-        new(KitchenRow.Pizza, 6, SideButtons("PizzaButton", "btn_pizza"), Array.Empty<StationButton>(), true,
+        new(KitchenRow.Pizza, 6, SideButtons("PizzaButton", "btn_pizza"), Array.Empty<StationButton>(),
             (sprite, counter, controller) =>
             {
                 var pizza = (PizzaManager)controller;
@@ -86,7 +84,7 @@ public sealed record GrillKitchenRow(
                 new("TopingButton", "btn_sprinkles", nameof(DonutManager.TopingBtn)),
                 new("CoconutButton", "btn_coconut", nameof(DonutManager.CoconutBtn)),
             },
-            Array.Empty<StationButton>(), false,
+            Array.Empty<StationButton>(),
             (sprite, counter, controller) =>
             {
                 ((DonutManager)controller).Donut = Sprites(sprite, "donut-raw", "donut-fried");

@@ -48,7 +48,7 @@ public static partial class KitchenScene
             var (button, target) = buttons[i];
             TapButton.Build(s, button.Name, button.Sprite, ButtonOrigin + new Vector3(i * ButtonStep, 0f, 0f), target, button.Handler, order: 10);
         }
-        if (row.HasHome)
+        if (!kitchen.HomeOnCoins)
         {
             TapButton.Build(s, "HomeButton", "btn_kitchen_home", HomePosition, controller, nameof(FastFoodManager.home), order: 10);
         }

@@ -154,7 +154,7 @@ public static partial class KitchenScene
         s.Object("coinPos", null, WalletAt);
         Once(s, "TextCoin", () => SceneKit.Text(s, "TextCoin", "0", WalletAt + new Vector3(1f, 0f, 0f), new Vector2(1.2f, 0.5f)));
         Kit.TapButton.Build(s, "PauseBtn", "btn_pause", PauseAt, coins, nameof(CoinManager.PauseMenu), order: 40);
-        if (row.HomeOnCoins)
+        if (row.Kitchen.HomeOnCoins)
         {
             Kit.TapButton.Build(s, "HomeButton", "btn_kitchen_home", HomeAt, coins, nameof(CoinManager.Home), order: 40);
         }

@@ -8,14 +8,12 @@ namespace Sugarplum.Scenes.Kitchen;
 /// <param name="Overlays">The shop's lock overlays: equipment key and price; the key names the piece it covers.</param>
 /// <param name="FullGlasses">The glasses (1 to 3) shown full when the kitchen opens; the others start empty.</param>
 /// <param name="HiddenGlasses">Whether the glasses start hidden until their first fill shows them.</param>
-/// <param name="HomeOnCoins">Whether the kitchen's home button is the coin manager's.</param>
 internal sealed record SideKitchenRow(
     KitchenRow Kitchen,
     FryerLook? Fryer,
     (string Key, int Price)[] Overlays,
     int[] FullGlasses,
-    bool HiddenGlasses,
-    bool HomeOnCoins)
+    bool HiddenGlasses)
 {
     /// <summary>Prices by family; the cheapest piece is within one level's earnings. Declared before the rows, which read it.</summary>
     public static readonly IReadOnlyDictionary<string, int> Prices = new Dictionary<string, int>
@@ -28,10 +26,10 @@ internal sealed record SideKitchenRow(
 
     public static readonly SideKitchenRow[] All =
     {
-        new(KitchenRow.Burger, FryerLook.Fries, Stock(KitchenRow.Burger, plates: 6, grills: 6, chips: 3, drinks: 3), new[] { 3 }, false, false),
-        new(KitchenRow.Fish, FryerLook.Soup, Stock(KitchenRow.Fish, plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true, false),
-        new(KitchenRow.Pizza, FryerLook.Soup, Stock(KitchenRow.Pizza, plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true, false),
-        new(KitchenRow.Donut, null, Stock(KitchenRow.Donut, plates: 6, grills: 4, chips: 0, drinks: 0), Array.Empty<int>(), false, true),
+        new(KitchenRow.Burger, FryerLook.Fries, Stock(KitchenRow.Burger, plates: 6, grills: 6, chips: 3, drinks: 3), new[] { 3 }, false),
+        new(KitchenRow.Fish, FryerLook.Soup, Stock(KitchenRow.Fish, plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true),
+        new(KitchenRow.Pizza, FryerLook.Soup, Stock(KitchenRow.Pizza, plates: 6, grills: 6, chips: 3, drinks: 3), Array.Empty<int>(), true),
+        new(KitchenRow.Donut, null, Stock(KitchenRow.Donut, plates: 6, grills: 4, chips: 0, drinks: 0), Array.Empty<int>(), false),
     };
 
     public static SideKitchenRow? For(KitchenRow kitchen) => Array.Find(All, r => r.Kitchen == kitchen);

@@ -82,7 +82,7 @@ public sealed class GrillFixture
             var buttons = row.Buttons.Select(b => (b.Handler, controller))
                 .Concat(row.HotdogButtons.Select(b => (b.Handler == HotdogManager.BunBtnHandler ? "Hotdog.BunBtn" : b.Handler, (Component)hotdog!)))
                 .ToList();
-            if (row.HasHome)
+            if (!row.Kitchen.HomeOnCoins)
             {
                 buttons.Add(("home", controller));
             }

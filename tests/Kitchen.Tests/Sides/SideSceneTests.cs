@@ -2,7 +2,6 @@ using System.Numerics;
 using Sugarplum.Frame.State;
 using Sugarplum.Kitchen.Tests.Support;
 using Sugarplum.Platform.UI;
-using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Sides;
 

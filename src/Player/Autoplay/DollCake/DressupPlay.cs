@@ -1,5 +1,3 @@
-using Sugarplum.Platform.Scenes;
-
 namespace Sugarplum.Player.Autoplay.DollCake;
 
 /// <summary>The doll dress-up as a child plays it: a piece from every category, one flower thrown into the bin, then Next.</summary>
