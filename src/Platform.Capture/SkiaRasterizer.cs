@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Rendering.Display;
 using Color = Sugarplum.Platform.Rendering.Color;
 

@@ -56,13 +56,6 @@ public sealed class CapturedImage
     public byte[] EncodePng() => PngEncoder.Encode(Width, Height, rgb);
 
     /// <summary>
-    /// Writes the image as a PNG file at <paramref name="path"/>, creating its folder. The file appears whole or
-    /// not at all: it is written beside its place under another name and then renamed, and a write that fails
-    /// (a full disk) removes what it wrote. IO errors are thrown.
-    /// </summary>
-    public void WriteSnapshot(string path) => SnapshotFile.Write(path, EncodePng(), SnapshotFile.Create);
-
-    /// <summary>
     /// An image of <paramref name="width"/> x <paramref name="height"/> from RGBA pixels, the top row first, as
     /// a rasterizer draws them; alpha is dropped.
     /// </summary>

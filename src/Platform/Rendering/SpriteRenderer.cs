@@ -60,9 +60,6 @@ public sealed class SpriteRenderer : Component
             var p = Transform.Position;
             return (new Vector2(p.X, p.Y), new Vector2(p.X, p.Y));
         }
-        var size = Sprite.UnitSize;
-        var lo = new Vector3(-Sprite.Pivot.X * size.X, -Sprite.Pivot.Y * size.Y, 0f);
-        var hi = new Vector3((1f - Sprite.Pivot.X) * size.X, (1f - Sprite.Pivot.Y) * size.Y, 0f);
-        return WorldRect.Of(Transform, lo, hi);
+        return WorldRect.OfSprite(Transform, Sprite);
     }
 }

@@ -17,4 +17,13 @@ public static class WorldRect
         var max = new Vector2(MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
         return (min, max);
     }
+
+    /// <summary>Min and max world corners (x, y) of what <paramref name="sprite"/> covers drawn on <paramref name="t"/> about its pivot.</summary>
+    public static (Vector2 Min, Vector2 Max) OfSprite(Transform t, Sprite sprite)
+    {
+        var size = sprite.UnitSize;
+        var lo = new Vector3(-sprite.Pivot.X * size.X, -sprite.Pivot.Y * size.Y, 0f);
+        var hi = new Vector3((1f - sprite.Pivot.X) * size.X, (1f - sprite.Pivot.Y) * size.Y, 0f);
+        return Of(t, lo, hi);
+    }
 }

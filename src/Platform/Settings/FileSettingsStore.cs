@@ -1,7 +1,5 @@
 using System.Security;
 using System.Text;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace Sugarplum.Platform.Settings;
 
@@ -20,16 +18,6 @@ namespace Sugarplum.Platform.Settings;
 /// </remarks>
 public sealed class FileSettingsStore : ISettingsStore
 {
-    private static readonly JsonWriterOptions WriterOptions = new()
-    {
-        Indented = true,
-        // The file is read by people now and then; there is no HTML context to guard against.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
-    // A key written twice is as unreadable as any other malformed file: which of its values was meant is unknown.
-    private static readonly JsonSerializerOptions ReaderOptions = new() { AllowDuplicateProperties = false };
-
     /// <summary>The largest file read as settings: a handful of numbers take a few hundred bytes.</summary>
     public const long MaxFileBytes = 1 << 20;
 
@@ -125,9 +113,9 @@ public sealed class FileSettingsStore : ISettingsStore
             bool existed = _values.TryGetValue(key, out int old);
             _values[key] = value;
 
-            if (!IsWellFormed(key))
+            if (!SettingsDocument.IsWellFormed(key))
             {
-                Report($"Settings key \"{Printable(key)}\" is not well-formed text; its value is kept for this session only.");
+                Report(SettingsDocument.NotWellFormed(key));
                 continue;
             }
 
@@ -278,15 +266,7 @@ public sealed class FileSettingsStore : ISettingsStore
             json = json[Encoding.UTF8.Preamble.Length..];
         }
 
-        try
-        {
-            // A JSON null is well-formed but is not an object of numbers.
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(json, ReaderOptions);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        return SettingsDocument.Parse(json);
     }
 
     private void SetAside()
@@ -355,7 +335,7 @@ public sealed class FileSettingsStore : ISettingsStore
         {
             using (Stream stream = OpenFreshTemp(out tempPath))
             {
-                WriteJson(stream);
+                SettingsDocument.Write(_values, stream);
                 if (stream is FileStream file)
                 {
                     file.Flush(flushToDisk: true);
@@ -434,21 +414,6 @@ public sealed class FileSettingsStore : ISettingsStore
         }
     }
 
-    private void WriteJson(Stream stream)
-    {
-        using var writer = new Utf8JsonWriter(stream, WriterOptions);
-        writer.WriteStartObject();
-        foreach (string key in _values.Keys.Order(StringComparer.Ordinal))
-        {
-            if (IsWellFormed(key))
-            {
-                writer.WriteNumber(key, _values[key]);
-            }
-        }
-
-        writer.WriteEndObject();
-    }
-
     private static void DeleteTemp(string? tempPath)
     {
         try
@@ -468,39 +433,4 @@ public sealed class FileSettingsStore : ISettingsStore
 
     private static bool IsFileSystemFailure(Exception ex) =>
         ex is IOException or UnauthorizedAccessException or NotSupportedException or SecurityException;
-
-    private static bool IsWellFormed(string text)
-    {
-        for (int i = 0; i < text.Length; i++)
-        {
-            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                i++;
-            }
-            else if (char.IsSurrogate(text[i]))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private static string Printable(string text)
-    {
-        var sb = new StringBuilder(text.Length);
-        foreach (char c in text)
-        {
-            if (char.IsSurrogate(c) || char.IsControl(c) || c == '"' || c == '\\')
-            {
-                sb.Append($"\\u{(int)c:X4}");
-            }
-            else
-            {
-                sb.Append(c);
-            }
-        }
-
-        return sb.ToString();
-    }
 }

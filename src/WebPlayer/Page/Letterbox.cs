@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sugarplum.Platform.Input;
 
 namespace Sugarplum.WebPlayer.Page;
 
@@ -15,10 +16,10 @@ namespace Sugarplum.WebPlayer.Page;
 internal readonly record struct Letterbox(double Left, double Top, double Width, double Height, double PixelRatio)
 {
     /// <summary>The game's screen in screen points.</summary>
-    public const int ScreenWidth = 800;
+    public const int ScreenWidth = (int)Camera.ScreenWidth;
 
     /// <summary>The game's screen in screen points.</summary>
-    public const int ScreenHeight = 480;
+    public const int ScreenHeight = (int)Camera.ScreenHeight;
 
     /// <summary>Height of the bar above the game that holds the mute button, in CSS pixels.</summary>
     public const double BarHeight = 32;

@@ -54,9 +54,9 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
         foreach (var (key, value) in changes)
         {
             ArgumentNullException.ThrowIfNull(key);
-            if (!SettingsDocument.IsWritable(key))
+            if (!SettingsDocument.IsWellFormed(key))
             {
-                Report($"Settings key \"{Printable(key)}\" is not well-formed text; its value is kept for this session only.");
+                Report(SettingsDocument.NotWellFormed(key));
             }
             else if (!values.TryGetValue(key, out int old) || old != value)
             {
@@ -148,7 +148,4 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
     }
 
     private void Report(string line) => onError?.Invoke(line);
-
-    private static string Printable(string text) =>
-        string.Concat(text.Select(c => char.IsSurrogate(c) || char.IsControl(c) || c == '"' || c == '\\' ? $"\\u{(int)c:X4}" : c.ToString()));
 }

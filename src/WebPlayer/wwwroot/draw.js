@@ -43,13 +43,13 @@ export function createDrawer() {
     return `rgba(${Math.round(f[at] * 255)},${Math.round(f[at + 1] * 255)},${Math.round(f[at + 2] * 255)},${alpha ?? f[at + 3]})`;
   }
 
-  function drawLines(g, f, linesAt, first, count, size, colour) {
+  function drawLines(g, f, linesAt, lineStride, first, count, size, colour) {
     g.font = `${size}px sans-serif`;
     g.textAlign = 'center';
     g.textBaseline = 'middle';
     g.fillStyle = colour;
     for (let i = 0; i < count; i++) {
-      const l = linesAt + (first + i) * 6;
+      const l = linesAt + (first + i) * lineStride;
       const source = strings[f[l + 2]] ?? '';
       const text = source.substr(f[l + 3], f[l + 4]) + (f[l + 5] ? '\u2026' : '');
       g.fillText(text, f[l], f[l + 1]);
@@ -88,7 +88,7 @@ export function createDrawer() {
     const set = (a, b, c, d, e, ff) => g.setTransform(a * sx, b * sy, c * sx, d * sy, e * sx, ff * sy);
     const itemCount = f[6], itemStride = f[7], itemsAt = f[8];
     const clipStride = f[10], clipsAt = f[11];
-    const linesAt = f[14];
+    const lineStride = f[13], linesAt = f[14];
     g.setTransform(sx, 0, 0, sy, 0, 0);
     g.fillStyle = rgba(f, 3, 1);
     g.fillRect(0, 0, f[1], f[2]);
@@ -107,7 +107,7 @@ export function createDrawer() {
       const size = f[at + 25], firstLine = f[at + 30], lineCount = f[at + 31];
       if (kind === 3) {
         g.setTransform(sx, 0, 0, sy, 0, 0);
-        drawLines(g, f, linesAt, firstLine, lineCount, size, rgba(f, at + 26));
+        drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + 26));
         g.restore();
         continue;
       }
@@ -124,7 +124,7 @@ export function createDrawer() {
         g.fillRect(x0, y0, w, h);
         if (lineCount > 0 && size > 0) {
           g.setTransform(sx, 0, 0, sy, 0, 0);
-          drawLines(g, f, linesAt, firstLine, lineCount, size, rgba(f, at + 26));
+          drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + 26));
         }
       }
       g.restore();

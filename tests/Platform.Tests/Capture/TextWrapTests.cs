@@ -1,5 +1,4 @@
 using Sugarplum.Platform.Rendering.Display;
-using Xunit;
 
 namespace Sugarplum.Platform.Tests.Capture;
 

@@ -83,7 +83,7 @@ public static class FingerDrivers
             var centre = box is null ? held.Transform.Position : held.Transform.TransformPoint(box.Center);
             var touch = camera.ScreenToWorld(new Vector3(t.Host.Pointer.Position, 0f));
             var to = camera.WorldToScreen(touch + new Vector3(world.X - centre.X, world.Y - centre.Y, 0f));
-            if (IsOnScreen(to))
+            if (IsOnScreen(new Vector2(to.X, to.Y)))
             {
                 t.MoveTo(new Vector2(to.X, to.Y));
             }
@@ -95,7 +95,8 @@ public static class FingerDrivers
         return t;
     }
 
-    private static bool IsOnScreen(Vector3 p) =>
+    /// <summary>True for a point a finger can touch: on the screen, its edges included.</summary>
+    internal static bool IsOnScreen(Vector2 p) =>
         p.X is >= 0f and <= Camera.ScreenWidth && p.Y is >= 0f and <= Camera.ScreenHeight;
 
     /// <summary>Frames a dragged object stays on each point: long enough for a physics step to see it there.</summary>

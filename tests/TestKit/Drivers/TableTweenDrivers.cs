@@ -1,5 +1,4 @@
 using Sugarplum.Platform;
-using Sugarplum.Platform.Tweening.Table;
 
 namespace Sugarplum.TestKit.Drivers;
 

@@ -69,7 +69,7 @@ public static class ViewDrivers
     {
         foreach (var point in FingerPoints(t, o))
         {
-            if (!(point.X >= 0f && point.X <= Camera.ScreenWidth && point.Y >= 0f && point.Y <= Camera.ScreenHeight))
+            if (!FingerDrivers.IsOnScreen(point))
             {
                 throw new TestHostAssertionException($"\"{o.Name}\" reaches off the screen at {point} in '{t.ActiveSceneName}'.");
             }
@@ -157,15 +157,6 @@ public static class ViewDrivers
         }
     }
 
-    // The world rectangle a sprite covers on the object, as a sprite renderer works it out.
-    private static (Vector2 Min, Vector2 Max) Drawn(SceneObject o, Sprite sprite)
-    {
-        var size = sprite.UnitSize;
-        var lo = new Vector3(-sprite.Pivot.X * size.X, -sprite.Pivot.Y * size.Y, 0f);
-        var hi = new Vector3((1f - sprite.Pivot.X) * size.X, (1f - sprite.Pivot.Y) * size.Y, 0f);
-        return WorldRect.Of(o.Transform, lo, hi);
-    }
-
     // A flattened sprite or collider (a zero scale) shows and takes nothing.
     private static bool HasArea((Vector2 Min, Vector2 Max) r) => r.Min.X < r.Max.X && r.Min.Y < r.Max.Y;
 
@@ -183,7 +174,7 @@ public static class ViewDrivers
                 case SpriteRenderer { Enabled: true, Sprite: not null } r when HasArea(r.Bounds):
                     yield return ($"the sprite of \"{o.Name}\"", r.Bounds.Min, r.Bounds.Max);
                     break;
-                case ToolkitSprite { Enabled: true, Sprite: { } sprite } when Drawn(o, sprite) is var d && HasArea(d):
+                case ToolkitSprite { Enabled: true, Sprite: { } sprite } when WorldRect.OfSprite(o.Transform, sprite) is var d && HasArea(d):
                     yield return ($"the toolkit sprite of \"{o.Name}\"", d.Min, d.Max);
                     break;
                 case BoxCollider { Enabled: true } b when HasArea(b.WorldBounds):

@@ -46,14 +46,17 @@ public sealed class GamePage
     public async Task GotoAsync(string url)
     {
         await Page.GotoAsync(url);
-        await Page.WaitForFunctionAsync("() => window.sugarplum && window.sugarplum.frame() >= 1", null, new() { Timeout = 60_000 });
+        await WaitForGameAsync();
     }
 
     public async Task ReloadAsync()
     {
         await Page.ReloadAsync();
-        await Page.WaitForFunctionAsync("() => window.sugarplum && window.sugarplum.frame() >= 1", null, new() { Timeout = 60_000 });
+        await WaitForGameAsync();
     }
+
+    private Task WaitForGameAsync() =>
+        Page.WaitForFunctionAsync("() => window.sugarplum && window.sugarplum.frame() >= 1", null, new() { Timeout = 60_000 });
 
     public async Task<(string Name, int Index)> SceneAsync()
     {
