@@ -99,12 +99,7 @@ public sealed class FileSettingsStore : ISettingsStore
     /// </remarks>
     public void SetInts(IReadOnlyList<KeyValuePair<string, int>> changes)
     {
-        ArgumentNullException.ThrowIfNull(changes);
-        // A null key is refused before any pair is applied, so that a refused change leaves nothing half made.
-        foreach (var (key, _) in changes)
-        {
-            ArgumentNullException.ThrowIfNull(key, nameof(changes));
-        }
+        SettingsDocument.RefuseNullKeys(changes);
 
         bool writable = false;
         bool changed = false;

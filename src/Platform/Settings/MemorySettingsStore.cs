@@ -32,12 +32,7 @@ public sealed class MemorySettingsStore : ISettingsStore
     /// <inheritdoc />
     public void SetInts(IReadOnlyList<KeyValuePair<string, int>> changes)
     {
-        ArgumentNullException.ThrowIfNull(changes);
-        // A null key is refused before any pair is applied, so that a refused change leaves nothing half made.
-        foreach (var (key, _) in changes)
-        {
-            ArgumentNullException.ThrowIfNull(key, nameof(changes));
-        }
+        SettingsDocument.RefuseNullKeys(changes);
 
         foreach (var (key, value) in changes)
         {

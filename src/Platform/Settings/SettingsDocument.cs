@@ -77,6 +77,19 @@ public static class SettingsDocument
     }
 
     /// <summary>
+    /// Refuses a change that holds a null key before any of its pairs is applied, so that a refused change leaves
+    /// nothing half made.
+    /// </summary>
+    public static void RefuseNullKeys(IReadOnlyList<KeyValuePair<string, int>> changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        foreach (var (key, _) in changes)
+        {
+            ArgumentNullException.ThrowIfNull(key, nameof(changes));
+        }
+    }
+
+    /// <summary>
     /// False for a key holding a lone UTF-16 surrogate: JSON cannot hold it unaltered, and it would come back as
     /// another key.
     /// </summary>

@@ -49,11 +49,10 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
     /// <summary>Stores several values as one change: one rewrite of the document.</summary>
     public void SetInts(IReadOnlyList<KeyValuePair<string, int>> changes)
     {
-        ArgumentNullException.ThrowIfNull(changes);
+        SettingsDocument.RefuseNullKeys(changes);
         bool changed = false;
         foreach (var (key, value) in changes)
         {
-            ArgumentNullException.ThrowIfNull(key);
             if (!SettingsDocument.IsWellFormed(key))
             {
                 Report(SettingsDocument.NotWellFormed(key));

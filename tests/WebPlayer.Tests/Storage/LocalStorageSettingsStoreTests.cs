@@ -47,6 +47,19 @@ public sealed class LocalStorageSettingsStoreTests
         Assert.Equal("{\n  \"Coins\": 40,\n  \"Grill2Lock\": 1\n}", storage.Items[Key]);
     }
 
+    [Fact]
+    public void A_null_key_among_the_pairs_changes_nothing()
+    {
+        var store = Open();
+        store.SetInt("Coins", 100);
+        int before = storage.Writes;
+
+        Assert.Throws<ArgumentNullException>(() => store.SetInts([new("Coins", 40), new(null!, 2)]));
+
+        Assert.Equal((100, before), (store.GetInt("Coins"), storage.Writes));
+        Assert.Equal(100, Open().GetInt("Coins"));
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("")]
