@@ -135,6 +135,7 @@ public partial class PlaceHolderManager
             flightTargets.Add(slot);
         }
         StartSequence(BackOverHolder(go, flight));
+        StartSequence(HideServed(go, flight));
         if (slot is not null)
         {
             tweens.ScaleXY(slot, Vector2.Zero, 0f).SetDelay(0.45f);
@@ -143,7 +144,8 @@ public partial class PlaceHolderManager
     }
 
     // The end of the item's own way: back over its holder at 0.42 s and hidden at 0.43 s, unless a station has
-    // laid something new on the holder meanwhile, which stays there.
+    // laid something new on the holder meanwhile, which stays there. Both are timed from the tap, so that at a
+    // frame length that lets no frame fall between them they land in the same frame, in that order.
     private IEnumerator<Wait> BackOverHolder(SceneObject go, DishFlight flight)
     {
         yield return Wait.Seconds(0.42f);
@@ -151,8 +153,15 @@ public partial class PlaceHolderManager
         {
             yield break;
         }
+        // When no frame fell between the flight's end and now, its last update is still to come in this frame,
+        // after the sequences, and would carry the item back up to the slot.
+        flight.Stop();
         DishFlights.PutOverHolder(go);
-        yield return Wait.Seconds(0.01f);
+    }
+
+    private IEnumerator<Wait> HideServed(SceneObject go, DishFlight flight)
+    {
+        yield return Wait.Seconds(0.43f);
         if (!DishFlights.Carries(flight, go))
         {
             yield break;

@@ -14,16 +14,16 @@ internal static class KitchenHost
     public static readonly string[] Kitchens = { "Burger", "FishKitchen", "PizzaKitchen", "DonutKitchen" };
 
     /// <summary>A host with the game's scenes, on the kitchen named <paramref name="kitchen"/>.</summary>
-    public static TestHost Open(string kitchen = "Burger", int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null)
+    public static TestHost Open(string kitchen = "Burger", int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, double frameTime = 0.01)
     {
-        var t = new TestHost(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList());
+        var t = new TestHost(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList(), frameTime: frameTime);
         return t.LoadScene(kitchen);
     }
 
     /// <summary>A kitchen whose level pace is set before its first frame, in place of the roll.</summary>
-    public static TestHost Paced(string kitchen = "Burger", int customers = 9, int callTime = 100, int barTime = 30, int seed = 1)
+    public static TestHost Paced(string kitchen = "Burger", int customers = 9, int callTime = 100, int barTime = 30, int seed = 1, double frameTime = 0.01)
     {
-        var t = Open(kitchen, seed);
+        var t = Open(kitchen, seed, frameTime: frameTime);
         var c = t.Counter();
         c.CustomerCounter = customers;
         c.CustomerCallTime = callTime;
