@@ -50,10 +50,7 @@ public static partial class KitchenScene
 
     static partial void BuildCounter(SceneBuilder s, KitchenRow kitchen)
     {
-        if (CounterRows.For(kitchen) is not { } row)
-        {
-            return;
-        }
+        var row = CounterRows.For(kitchen) ?? throw MissingRow(kitchen, "counter");
         SceneKit.SpriteObject(s, "bg", row.Background, new Vector3(0f, 0f, 5f), order: -10);
         SceneKit.SpriteObject(s, "CounterTop", "kitchen_counter", new Vector3(0f, -1.2f, 1f), order: 2);
 

@@ -26,10 +26,7 @@ public static partial class KitchenScene
 
     static partial void BuildGrill(SceneBuilder s, KitchenRow kitchen)
     {
-        if (GrillKitchenRow.For(kitchen) is not { } row)
-        {
-            return;
-        }
+        var row = GrillKitchenRow.For(kitchen) ?? throw MissingRow(kitchen, "grill");
         var counter = s.Host.Scenes.FindOfType<PlaceHolderManager>() ?? s.Object("Counter").AddComponent<PlaceHolderManager>();
         var controller = StationController(s, kitchen.Controller, "StationManager");
 

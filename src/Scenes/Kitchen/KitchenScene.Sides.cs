@@ -44,10 +44,7 @@ public static partial class KitchenScene
 
     static partial void BuildSides(SceneBuilder s, KitchenRow kitchen)
     {
-        if (SideKitchenRow.For(kitchen) is not { } row)
-        {
-            return;
-        }
+        var row = SideKitchenRow.For(kitchen) ?? throw MissingRow(kitchen, "side");
         var counter = s.Host.Scenes.FindOfType<PlaceHolderManager>() ?? s.Object("Counter").AddComponent<PlaceHolderManager>();
         var coins = s.Host.Scenes.FindOfType<CoinManager>() ?? s.Object("Coins").AddComponent<CoinManager>();
         var shop = s.Host.Scenes.FindOfType<BurgerLockManager>() ?? s.Object("Shop").AddComponent<BurgerLockManager>();

@@ -23,4 +23,8 @@ public static partial class KitchenScene
     static partial void BuildGrill(SceneBuilder s, KitchenRow kitchen);
 
     static partial void BuildSides(SceneBuilder s, KitchenRow kitchen);
+
+    // A kitchen row without its scene rows would build a kitchen with nothing to play; the load logs this as a fault.
+    private static InvalidOperationException MissingRow(KitchenRow kitchen, string part) =>
+        new($"The kitchen \"{kitchen.Scene}\" has no {part} row in the scene content.");
 }

@@ -3,6 +3,7 @@ using Sugarplum.Kitchen.Drinks;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
 using Sugarplum.Scenes;
+using Sugarplum.Scenes.Kitchen;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.SceneContent;
@@ -50,5 +51,17 @@ public class KitchenTableTests
         Assert.Equal(KitchenRow.Fish.KeySuffix, KitchenRow.Pizza.KeySuffix);
         Assert.Null(KitchenRow.Of("MainMenu"));
         Assert.Null(KitchenRow.Of(null));
+    }
+
+    [Fact]
+    public void AKitchenRowWithoutRowsOfItsOwnInTheScenesFailsItsBuildNamingTheRowAndBuildsNoKitchen()
+    {
+        var cellar = KitchenRow.Burger with { Scene = "Cellar" };
+        var t = new TestHost().Fixture(s => KitchenScene.Build(s, cellar));
+
+        var error = Assert.Single(t.Errors);
+        Assert.Contains("The kitchen \"Cellar\" has no counter row", error.Text);
+        Assert.Null(t.TryFind("Counter"));
+        Assert.Null(t.TryFind("Grill1"));
     }
 }
