@@ -4,7 +4,7 @@ using Sugarplum.Platform.Timing;
 
 namespace Sugarplum.Kitchen.Stations;
 
-public partial class PizzaManager
+public abstract partial class FishPizzaManager
 {
     /// <summary>The name by which the first grill button calls its private handler.</summary>
     public const string FishBtnHandler = nameof(FishBtn);
@@ -15,14 +15,14 @@ public partial class PizzaManager
     /// <summary>Home button: back to the kitchen menu.</summary>
     public void home() => Host.Scenes.LoadScene("MainMenu");
 
-    // Grill button: a raw pizza onto the first usable grill place.
-    private void FishBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(Pizza, 0), place => StartSequence(CookChicken(place)));
+    // Grill button: the kitchen's raw dish (a fish or a pizza) onto the first usable grill place.
+    private void FishBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(Dish, 0), place => StartSequence(CookChicken(place)));
 
     // Grill button: a raw steak onto the first usable grill place.
     private void SteakBtn() => GrillSteps.PutOnGrill(this, KitchenMotion.At(steak, 0), place => StartSequence(Cook(place)));
 
     private IEnumerator<Wait> CookChicken(SceneObject place) =>
-        GrillSteps.Cook(this, place, () => KitchenMotion.At(Pizza, 1), CookedMoment.Chicken, GrillTimer, JellyAffect);
+        GrillSteps.Cook(this, place, () => KitchenMotion.At(Dish, 1), CookedMoment.Chicken, GrillTimer, JellyAffect);
 
     private IEnumerator<Wait> Cook(SceneObject place) =>
         GrillSteps.Cook(this, place, () => KitchenMotion.At(steak, 1), CookedMoment.Popping, GrillTimer, JellyAffect);

@@ -3,7 +3,7 @@ using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Kitchen.Stations;
 
-public partial class PizzaManager
+public abstract partial class FishPizzaManager
 {
     /// <summary>Chilli ("c") on the first dish past its first pop-in frames that takes it.</summary>
     public void ChilliBtn() => PlateSteps.AddTopping(this, ToppingRow.Chilli, ChangeBurger);
