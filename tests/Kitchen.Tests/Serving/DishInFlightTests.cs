@@ -52,7 +52,7 @@ public class DishInFlightTests
     [InlineData("FishKitchen", "steak", "ChilliButton", "steakc", 1.5f)]
     public void AToppingPressedDuringAFlightPassesOverTheFlyingDishAndNeverBringsItBack(string kitchen, string dish, string button, string topped, float size)
     {
-        var t = OneWaiting(kitchen);
+        var t = KitchenHost.OneWaiting(kitchen);
         t.Order(1, 0, dish);
         t.LayDish(1, dish);
         t.LayDish(2, dish);
@@ -75,7 +75,7 @@ public class DishInFlightTests
     [InlineData("Grill1", "Fill-Chicken-Piece", 1.5f)]
     public void ADishLaidDuringAFlightTakesTheEmptiedHolderAndStaysThere(string touch, string laid, float size)
     {
-        var t = OneWaiting("Burger");
+        var t = KitchenHost.OneWaiting("Burger");
         t.Tap("ChickenButton").RunFor(3.1);
         t.Order(1, 0, "beef");
         t.LayDish(1, "beef");
@@ -100,7 +100,7 @@ public class DishInFlightTests
     [Fact]
     public void AFryerPressDuringAFlightFriesForTheTrayTheFriesFlyFrom()
     {
-        var t = OneWaiting("Burger");
+        var t = KitchenHost.OneWaiting("Burger");
         t.Order(1, 0, "fries");
         t.Find("Fries1").Transform.LocalScale = Vector3.One;
         double tap = PressAt(t, "ChipsTray1", t.Time + Frame);
@@ -117,7 +117,7 @@ public class DishInFlightTests
     [Fact]
     public void AJuicerCycleDuringAFlightRefillsTheCupTheJuiceFliesFrom()
     {
-        var t = OneWaiting("DonutKitchen");
+        var t = KitchenHost.OneWaiting("DonutKitchen");
         t.Order(1, 0, "juice");
         Assert.True(t.RunUntil(() => Enumerable.Range(1, 3).All(i => t.Find("Juice" + i).Transform.LocalScale.X >= 1f), 30));
         double tap = PressAt(t, "Cup1", t.Time + Frame);
@@ -179,19 +179,6 @@ public class DishInFlightTests
         Assert.Equal(hearts, t.Queue().TargetHeart);
         Assert.InRange(t.Counter().CounterCoin1, minCoins, maxCoins);
         t.AssertNoErrors();
-    }
-
-    // Character1 at the counter with its bubble shown, and nobody else called for a long while.
-    private static TestHost OneWaiting(string kitchen)
-    {
-        var t = KitchenHost.Paced(kitchen, callTime: 200, barTime: 60);
-        t.RunToCall(1);
-        t.RunUntil(() => t.Bubble(1).Transform.LocalScale.X > 0.5f, 10);
-        for (int i = 0; i < 3; i++)
-        {
-            t.Order(1, i, "ht-yellow");
-        }
-        return t;
     }
 
     // Presses the named object in the frame at <time> and releases it in the next; the time of the press.

@@ -42,7 +42,10 @@ public class ServedItemReturnTests
     public void TheServedItemIsBackOverItsHolderAtItsReturnAndHiddenThereFromItsHidingOn(string holderName, double frame)
     {
         var (_, itemName, sprite) = Array.Find(Holders, h => h.Holder == holderName);
-        var t = OneWaiting(frame);
+        var t = KitchenHost.OneWaiting(frameTime: frame);
+        // Glass 1 fills by itself; a hop of its own must be over before the serve.
+        Assert.True(t.RunUntil(() => t.Find("Glass1").SpriteName() == PlaceHolderManager.FullGlass, 30));
+        t.RunFor(0.5);
         t.Order(1, 0, sprite);
         var item = t.Find(itemName);
         item.GetComponent<SpriteRenderer>()!.Sprite = t.Host.Sprites.Find(sprite);
@@ -75,20 +78,5 @@ public class ServedItemReturnTests
         Assert.True(returned);
         Assert.Equal(CharacterManager.Served, t.Slot(1, 0).SpriteName());
         t.AssertNoErrors();
-    }
-
-    // Character1 at the counter with its bubble shown and glass 1 full, nobody else called for a long while.
-    private static TestHost OneWaiting(double frame)
-    {
-        var t = KitchenHost.Paced(callTime: 200, barTime: 60, frameTime: frame);
-        t.RunToCall(1);
-        Assert.True(t.RunUntil(() => t.Bubble(1).Transform.LocalScale.X > 0.5f, 10));
-        Assert.True(t.RunUntil(() => t.Find("Glass1").SpriteName() == PlaceHolderManager.FullGlass, 30));
-        t.RunFor(0.5);
-        for (int i = 0; i < 3; i++)
-        {
-            t.Order(1, i, "ht-yellow");
-        }
-        return t;
     }
 }

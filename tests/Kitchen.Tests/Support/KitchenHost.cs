@@ -31,6 +31,19 @@ internal static class KitchenHost
         return t;
     }
 
+    /// <summary>Character1 at the counter with its bubble shown and asking for three hot dogs, nobody else called for a long while.</summary>
+    public static TestHost OneWaiting(string kitchen = "Burger", double frameTime = 0.01)
+    {
+        var t = Paced(kitchen, callTime: 200, barTime: 60, frameTime: frameTime);
+        t.RunToCall(1);
+        t.RunUntil(() => t.Bubble(1).Transform.LocalScale.X > 0.5f, 10);
+        for (int i = 0; i < 3; i++)
+        {
+            t.Order(1, i, "ht-yellow");
+        }
+        return t;
+    }
+
     /// <summary>Runs until <paramref name="count"/> customers have been called; the time of that call.</summary>
     public static double RunToCall(this TestHost t, int count)
     {
