@@ -29,8 +29,8 @@ internal sealed partial class DisplayCollector
     private SceneObject? adPanel;
 
     /// <summary>
-    /// Draws a full-screen advertisement that plays over everything else: a backdrop over the whole screen, its
-    /// kind, the seconds it has left and a bar that shrinks with them.
+    /// Draws a full-screen advertisement that plays over everything else: a backdrop over the whole screen, what it
+    /// is and its kind, the seconds it has left and a bar that shrinks with them, and why touches do nothing.
     /// </summary>
     private void AddAdPanel(DisplayList list)
     {
@@ -41,6 +41,7 @@ internal sealed partial class DisplayCollector
         var owner = adPanel ??= new SceneObject(host, AdPanelName);
         long now = host.Clock.Micros;
         AddPanelRect(list, owner, PanelCentreX, Camera.ScreenHeight / 2f, Camera.ScreenWidth, Camera.ScreenHeight, Backdrop, 1f);
+        AddPanelLine(list, owner, AdPanelName, 105f, 18f, FooterColor);
         AddPanelLine(list, owner, show.Title, 170f, 44f, TitleColor);
         AddPanelLine(list, owner, Countdown(show.SecondsLeft(now)), 245f, 30f, CountColor);
         AddPanelRect(list, owner, PanelCentreX, 300f, BarWidth, BarHeight, TrackColor, 1f);
