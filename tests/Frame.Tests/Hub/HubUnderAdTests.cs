@@ -11,14 +11,6 @@ namespace Sugarplum.Frame.Tests.Hub;
 /// <summary>The home screen while the rewarded video that a lock asked for plays over it.</summary>
 public class HubUnderAdTests
 {
-    private static TestHost HomeReached()
-    {
-        var t = FrameHost.Create(new[] { new KeyValuePair<string, int>("consent", 1) }).LoadScene(0);
-        Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == 1, 10));
-        t.Step();
-        return t;
-    }
-
     private static void PressLock(TestHost t, string mode) =>
         t.PressAt(t.ScreenPointOf(t.Find(mode).GetChild(0)!)).Release();
 
@@ -39,7 +31,7 @@ public class HubUnderAdTests
     [MemberData(nameof(Taps))]
     public void TapsWhileTheVideoPlaysReachNothingAndItsRewardStillUnlocksTheMode(string network, string tapped)
     {
-        var t = HomeReached();
+        var t = FrameHost.HomeReached();
         if (network == "velto")
         {
             t.Host.ReadyVelto(AdsConfig.VeltoRewardedVideoPlacementId);
