@@ -132,6 +132,11 @@ public sealed partial class GameHost
         current = this;
         Clock.Micros += Clock.FrameMicros;
         Clock.FrameCount++;
+        if (AdOnScreen is not null)
+        {
+            // The touches landed on the advertisement that covers the game, not on the game.
+            Pointer.DropTouches();
+        }
         Pointer.BeginFrame();
         while (physicsDoneMicros + PhysicsWorld.StepMicros <= Clock.Micros)
         {

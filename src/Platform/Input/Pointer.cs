@@ -73,6 +73,12 @@ public sealed class Pointer
         }
     }
 
+    /// <summary>
+    /// Drops the presses and moves told since the last frame: something over the whole game takes them. Releases
+    /// still come through, so a finger that was down before is let go of rather than held for ever.
+    /// </summary>
+    internal void DropTouches() => queued.RemoveAll(e => e.Kind is PointerEventKind.Press or PointerEventKind.Move);
+
     internal void BeginFrame()
     {
         WentDown = false;

@@ -11,7 +11,8 @@ namespace Sugarplum.Platform.Input;
 /// inside a scroll list that moves more than <see cref="ScrollThreshold"/> pixels scrolls the list with the
 /// finger instead, and its button is not clicked. Each press and release is handed out with the pointer standing
 /// where it happened, so a press and a move told in one frame grab the object at the press's point. Once a
-/// scene load is pending, no further press or click of the frame reaches the scene that is about to go.
+/// scene load is pending, no further press or click of the frame reaches the scene that is about to go, and
+/// while a full-screen advertisement is on screen no click reaches the game.
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -132,7 +133,8 @@ internal sealed class PointerDispatcher
         if (pressedButton is { IsGone: false } b)
         {
             pressedButton = null;
-            if (!host.Scenes.LoadPending && host.UI.ButtonAt(screen) == b)
+            // A finger lifted from over an advertisement that came up while it was down clicks nothing under it.
+            if (!host.Scenes.LoadPending && host.AdOnScreen is null && host.UI.ButtonAt(screen) == b)
             {
                 b.Click();
             }

@@ -11,9 +11,13 @@ namespace Sugarplum.Player.Autoplay;
 /// world through the camera), holds, drags along a path at a finger's speed dwelling on what it paints, and
 /// scrolls a list before pressing a button it holds out of view. A play may also keep the finger down and
 /// steer it stroke by stroke (press, move, dwell, lift), stopping a stroke once what it waits for has happened.
+/// Like a child in front of an advertisement, it waits for a full-screen one to close before it touches again.
 /// </summary>
 public sealed class Finger
 {
+    /// <summary>Game time an advertisement may stay on screen before the finger touches anyway.</summary>
+    public const double AdLimitSeconds = 30;
+
     private readonly GameHost host;
     private readonly FingerMotion motion;
 
@@ -23,10 +27,16 @@ public sealed class Finger
         motion = new FingerMotion(host);
     }
 
+    /// <summary>
+    /// Runs until no full-screen advertisement covers the game, since a touch on one reaches nothing; false when one
+    /// is still there after <see cref="AdLimitSeconds"/>.
+    /// </summary>
+    public static bool WaitOutAd(GameHost host) => host.AdOnScreen is null || host.RunUntil(() => host.AdOnScreen is null, AdLimitSeconds);
+
     /// <summary>Taps the object where it is drawn; false when it is not there.</summary>
     public bool Tap(SceneObject? target)
     {
-        if (!IsThere(target))
+        if (!IsReady(target))
         {
             return false;
         }
@@ -46,7 +56,7 @@ public sealed class Finger
     /// <summary>Presses the object where it is drawn, keeps the finger there for <paramref name="seconds"/>, and lifts; false when it is not there.</summary>
     public bool Hold(SceneObject? target, double seconds)
     {
-        if (!IsThere(target))
+        if (!IsReady(target))
         {
             return false;
         }
@@ -60,7 +70,7 @@ public sealed class Finger
     /// </summary>
     public bool DragAlong(SceneObject? target, IEnumerable<Vector3> worldPath)
     {
-        if (!IsThere(target))
+        if (!IsReady(target))
         {
             return false;
         }
@@ -101,7 +111,7 @@ public sealed class Finger
     /// <summary>Puts the finger down on the object where it is drawn and keeps it there; false when it is not there.</summary>
     public bool Press(SceneObject? target)
     {
-        if (!IsThere(target))
+        if (!IsReady(target))
         {
             return false;
         }
@@ -153,7 +163,10 @@ public sealed class Finger
     /// first when it is out of view; false when it cannot be reached.
     /// </summary>
     public bool PressButton(SceneObject? target) =>
-        IsThere(target) && target!.GetComponent<UIButton>() is { } button && motion.PressButton(button);
+        IsReady(target) && target!.GetComponent<UIButton>() is { } button && motion.PressButton(button);
 
     private static bool IsThere(SceneObject? target) => target is { IsGone: false, ActiveInHierarchy: true };
+
+    // Asked after the wait: an advertisement that closes may leave another screen behind it.
+    private bool IsReady(SceneObject? target) => WaitOutAd(host) && IsThere(target);
 }

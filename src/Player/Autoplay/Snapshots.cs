@@ -5,8 +5,9 @@ namespace Sugarplum.Player.Autoplay;
 
 /// <summary>
 /// Writes one PNG of each scene the game shows, a moment after the scene has loaded so that its opening
-/// tweens are under way: "01-0-startup.png", "02-1-home.png", ... A snapshot that cannot be written leaves no
-/// file behind; the first such failure is said once and the road goes on.
+/// tweens are under way: "01-0-startup.png", "02-1-home.png", ... A scene that a full-screen advertisement
+/// covers then is taken once the advertisement has closed, so each picture shows its scene. A snapshot that cannot
+/// be written leaves no file behind; the first such failure is said once and the road goes on.
 /// </summary>
 public sealed class Snapshots
 {
@@ -26,13 +27,20 @@ public sealed class Snapshots
         host.Scenes.SceneLoaded += entry =>
         {
             int load = host.Scenes.LoadCount;
-            host.Schedule(Delay, () =>
+            void TakeOnceShown()
             {
-                if (host.Scenes.LoadCount == load)
+                if (host.Scenes.LoadCount != load)
                 {
-                    Take(entry.Index, entry.Name);
+                    return;
                 }
-            });
+                if (host.AdOnScreen is not null)
+                {
+                    host.Schedule(0f, TakeOnceShown);
+                    return;
+                }
+                Take(entry.Index, entry.Name);
+            }
+            host.Schedule(Delay, TakeOnceShown);
         };
     }
 

@@ -12,14 +12,7 @@ namespace Sugarplum.Frame.Tests.Scenes;
 /// <summary>The advertising placements of the stand-in scenes, played from the start-up scene.</summary>
 public class AdvertisingPlacementTests
 {
-    private static TestHost HomeReached(params (string Key, int Value)[] saved)
-    {
-        var settings = saved.Select(s => new KeyValuePair<string, int>(s.Key, s.Value)).Append(new("consent", 1));
-        var t = FrameHost.Create(settings).LoadScene(0);
-        Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == 1, 10));
-        t.Step();
-        return t;
-    }
+    private static TestHost HomeReached(params (string Key, int Value)[] saved) => FrameHost.HomeReached(saved);
 
     [Fact]
     public void TheControllersOfTheStartUpSceneOutliveItAndServeLaterScenes()

@@ -11,6 +11,19 @@ internal static class FrameHost
     public static TestHost Create(IEnumerable<KeyValuePair<string, int>>? settings = null, int seed = 1) =>
         new(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList());
 
+    /// <summary>
+    /// A host played from the start-up scene, with the consent given and the other keys saved, up to the home
+    /// screen's first frame: the advertising controllers of the start-up scene are running.
+    /// </summary>
+    public static TestHost HomeReached(params (string Key, int Value)[] saved)
+    {
+        var settings = saved.Select(s => new KeyValuePair<string, int>(s.Key, s.Value)).Append(new("consent", 1));
+        var t = Create(settings).LoadScene(0);
+        Assert.True(t.RunUntil(() => t.Host.Scenes.ActiveSceneIndex == 1, 10));
+        t.Step();
+        return t;
+    }
+
     /// <summary>Saved settings holding one key, or none when <paramref name="value"/> is null.</summary>
     public static IEnumerable<KeyValuePair<string, int>>? Saved(string key, int? value) =>
         value is { } v ? new[] { new KeyValuePair<string, int>(key, v) } : null;

@@ -1,5 +1,6 @@
 using Sugarplum.Platform;
 using Sugarplum.Platform.Advertising;
+using Sugarplum.Platform.Rendering.Display;
 
 namespace Sugarplum.TestKit.Drivers;
 
@@ -26,5 +27,26 @@ public static class AdvertisingDrivers
         {
             h.Velto.Script.SetReady(id);
         }
+    }
+
+    /// <summary>
+    /// The lines of the full-screen advertisement's panel as the screen draws them now, top to bottom; empty when no
+    /// such advertisement is on screen.
+    /// </summary>
+    public static IReadOnlyList<string> AdPanelLines(this GameHost h)
+    {
+        var list = h.Screen.CollectDisplayList();
+        var lines = new List<string>();
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Owner.Name == DisplayCollector.AdPanelName)
+            {
+                foreach (var line in list.LinesOf(item))
+                {
+                    lines.Add(line.Text);
+                }
+            }
+        }
+        return lines;
     }
 }

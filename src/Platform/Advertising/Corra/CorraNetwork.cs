@@ -41,6 +41,9 @@ public sealed class CorraNetwork
     /// <summary>The full-screen advertisement on screen, or null.</summary>
     public FullScreenUnit? OnScreen { get; private set; }
 
+    /// <summary>The show of <see cref="OnScreen"/>: its kind, start and length; null when none is on screen.</summary>
+    internal FullScreenShow? Showing { get; private set; }
+
     /// <summary>The native-ad loader that loaded most recently, or null.</summary>
     public NativeAdLoader? LatestNativeLoader { get; private set; }
 
@@ -139,6 +142,7 @@ public sealed class CorraNetwork
         }
         unit.IsFilled = false;
         OnScreen = unit;
+        Showing = new FullScreenShow(AdNetwork.Corra, unit.Kind, host.Clock.Micros, unit.PlayLength);
         rewardGiven = false;
         int show = ++showCount;
         host.Schedule(0f, unit.RaiseOpened);
@@ -175,6 +179,7 @@ public sealed class CorraNetwork
             return false;
         }
         OnScreen = null;
+        Showing = null;
         Book.Report(AdNetwork.Corra, $"{Describe(unit.Kind)} '{unit.UnitId}' closed");
         host.Schedule(0f, unit.RaiseDismissed);
         return true;

@@ -40,6 +40,9 @@ public sealed class VeltoNetwork
     /// <summary>The placement being shown, or null.</summary>
     public string? PlayingPlacement => playing?.PlacementId;
 
+    /// <summary>What the placement being shown puts on the screen, or null.</summary>
+    internal FullScreenShow? Showing => playing?.OnScreen;
+
     private bool IsScripted => host.Options.ScriptedAdvertising;
 
     /// <summary>
@@ -99,7 +102,10 @@ public sealed class VeltoNetwork
             return;
         }
         int show = ++showCount;
-        playing = new PlayingShow(placementId, whenDone, show);
+        // A placement carries no kind of its own: a show whose caller waits to hear how it ends is the rewarded
+        // kind, one played without a listener is an interstitial.
+        var format = whenDone is null ? AdFormat.Interstitial : AdFormat.RewardedVideo;
+        playing = new PlayingShow(placementId, whenDone, show, new FullScreenShow(AdNetwork.Velto, format, host.Clock.Micros, SimulatedAdTimes.PlacementLength));
         if (!IsScripted)
         {
             host.Schedule(SimulatedAdTimes.PlacementLength, () =>

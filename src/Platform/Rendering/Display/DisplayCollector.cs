@@ -5,7 +5,8 @@ namespace Sugarplum.Platform.Rendering.Display;
 /// <summary>
 /// Fills a host's display list from its scene model as it stands: every enabled sprite renderer and toolkit
 /// sprite with a sprite on an active object, sorted by draw order, then depth, then object order; then the
-/// UI in object order, world-space elements before canvas ones. Its working lists are kept between frames.
+/// UI in object order, world-space elements before canvas ones; last, over everything, the panel of a full-screen
+/// advertisement that plays. Its working lists are kept between frames.
 /// </summary>
 internal sealed partial class DisplayCollector
 {
@@ -34,6 +35,7 @@ internal sealed partial class DisplayCollector
         {
             AddInterface(list, element);
         }
+        AddAdPanel(list);
         world.Clear();
         worldUI.Clear();
         canvasUI.Clear();

@@ -14,6 +14,7 @@ public static class Gestures
     /// <summary>A horizontal swipe from the screen point <paramref name="from"/> by <paramref name="dx"/> pixels, at finger speed.</summary>
     public static void Swipe(GameHost host, Vector2 from, float dx)
     {
+        Finger.WaitOutAd(host);
         var finger = new FingerMotion(host);
         finger.Press(from);
         finger.MoveTo(from + new Vector2(dx, 0f));

@@ -35,7 +35,7 @@ public sealed class SalonTouch
     /// <summary>Presses and releases the UI button on <paramref name="target"/> where it is drawn.</summary>
     public bool PressButton(SceneObject? target)
     {
-        if (target?.GetComponent<UIButton>() is not { } button || !Finger.IsPressable(target))
+        if (!Finger.WaitOutAd(host) || target?.GetComponent<UIButton>() is not { } button || !Finger.IsPressable(target))
         {
             return false;
         }
@@ -54,7 +54,7 @@ public sealed class SalonTouch
     /// <summary>Puts the finger down on the object where it is drawn.</summary>
     public bool Press(SceneObject? target)
     {
-        if (target is null || target.IsGone || !target.ActiveInHierarchy)
+        if (!Finger.WaitOutAd(host) || target is null || target.IsGone || !target.ActiveInHierarchy)
         {
             return false;
         }
