@@ -3,9 +3,12 @@ using Sugarplum.WebPlayer.Tests.Browser;
 
 namespace Sugarplum.WebPlayer.Tests;
 
-/// <summary>Two tabs of one browser play over the same saved settings, and neither undoes what the other saved.</summary>
+/// <summary>
+/// The saved settings as a browser keeps them: two tabs play over the same ones and neither undoes what the other
+/// saved, and a document that does not parse is set aside once without filling the storage.
+/// </summary>
 [Collection(BrowserCollection.Name)]
-public sealed class TabsTests(BrowserFixture browser)
+public sealed class SavedSettingsTests(BrowserFixture browser)
 {
     [Fact]
     public async Task A_tab_open_since_before_accepts_the_consent_and_the_salon_another_tab_unlocked_stays_unlocked()
@@ -49,4 +52,31 @@ public sealed class TabsTests(BrowserFixture browser)
         Assert.True(await other.Page.EvaluateAsync<bool>("() => document.getElementById('mute').getAttribute('aria-pressed') === 'true'"));
         Assert.Empty(other.Errors.Concat(game.Errors));
     }
+
+    [Fact]
+    public async Task A_megabyte_of_corrupt_settings_is_set_aside_once_and_the_consent_is_saved_and_remembered()
+    {
+        await using var context = await browser.NewContextAsync();
+        var game = await GamePage.OpenAsync(context, browser.Address, "speed=4");
+        await game.Page.EvaluateAsync("() => window.localStorage.setItem('sugarplum.settings', '{' + 'x'.repeat(1000000))");
+
+        for (int visit = 0; visit < 4; visit++)
+        {
+            await game.ReloadAsync();
+        }
+
+        // Too long to keep a copy of, it was removed: nothing of it is left to fill the storage.
+        Assert.Equal("", await StoredKeysAsync(game));
+        Assert.Single(game.Console, l => l.StartsWith("warning: ", StringComparison.Ordinal) && l.Contains("do not parse"));
+        await game.TapObjectAsync("Accept_Button");
+        await game.WaitUntilAsync(async () => (await game.SceneAsync()).Index == 1, "the home screen opens");
+        await game.ReloadAsync();
+        await game.WaitUntilAsync(async () => (await game.SceneAsync()).Index == 1, "the home screen opens again");
+        Assert.Null(await game.PointOfAsync("Consent"));
+        Assert.Equal("sugarplum.settings", await StoredKeysAsync(game));
+        Assert.Empty(game.Errors);
+    }
+
+    private static Task<string> StoredKeysAsync(GamePage game) =>
+        game.Page.EvaluateAsync<string>("() => Object.keys(window.localStorage).sort().join(' ')");
 }
