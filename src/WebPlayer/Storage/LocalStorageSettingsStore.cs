@@ -104,6 +104,11 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
             return;
         }
         string? text = Read(Key);
+        if (writesDisabled)
+        {
+            // The storage went out of reach: what this tab holds is all there is now.
+            return;
+        }
         if (text is null)
         {
             Adopt([]);

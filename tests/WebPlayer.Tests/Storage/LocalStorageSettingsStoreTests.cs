@@ -156,6 +156,12 @@ public sealed class LocalStorageSettingsStoreTests
         storage.Items.Clear();
         first.Refresh();
         Assert.False(first.HasKey("consent"));
+
+        // Storage switched off since: the tab plays on with what it holds.
+        first.SetInt("consent", 1);
+        storage.Off = true;
+        first.Refresh();
+        Assert.Equal(1, first.GetInt("consent"));
     }
 
 

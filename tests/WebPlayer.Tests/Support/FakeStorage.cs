@@ -14,12 +14,15 @@ internal sealed class FakeStorage : IBrowserStorage
 
     public int Writes { get; private set; }
 
-    public string? GetItem(string key) => Items.GetValueOrDefault(key);
+    /// <summary>Every call fails, as in a browser whose storage for the page was switched off meanwhile.</summary>
+    public bool Off { get; set; }
+
+    public string? GetItem(string key) => Off ? throw new IOException("SecurityError") : Items.GetValueOrDefault(key);
 
     public void SetItem(string key, string value)
     {
         int after = Used - (Items.TryGetValue(key, out string? old) ? key.Length + old.Length : 0) + key.Length + value.Length;
-        if (Full || after > Quota)
+        if (Off || Full || after > Quota)
         {
             throw new IOException("QuotaExceededError");
         }
@@ -27,7 +30,14 @@ internal sealed class FakeStorage : IBrowserStorage
         Items[key] = value;
     }
 
-    public void RemoveItem(string key) => Items.Remove(key);
+    public void RemoveItem(string key)
+    {
+        if (Off)
+        {
+            throw new IOException("SecurityError");
+        }
+        Items.Remove(key);
+    }
 
     /// <summary>The most characters, keys and texts together, the storage holds, as a browser counts its quota.</summary>
     public int Quota { get; set; } = int.MaxValue;
