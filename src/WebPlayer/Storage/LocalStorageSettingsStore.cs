@@ -8,8 +8,8 @@ namespace Sugarplum.WebPlayer.Storage;
 /// at that moment, puts its own keys into it and writes it back at once, so a change of one key or of several is
 /// kept entirely or not at all and never undoes what another tab saved meanwhile; <see cref="Refresh"/> takes in
 /// another tab's change when the browser tells of one. A document that does not parse is moved aside once under
-/// "&lt;key&gt;.corrupt" (one copy at most, and none over <see cref="MaxAsideLength"/>), said in one line, and the
-/// store starts empty.
+/// "&lt;key&gt;.corrupt" (one copy at most, and none over <see cref="MaxAsideLength"/>), said in one line, the key is
+/// removed and the store starts empty.
 /// </summary>
 internal sealed class LocalStorageSettingsStore : ISettingsStore
 {
@@ -171,9 +171,30 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
     // and the storage takes it, else nowhere, since a corrupt document must not keep the settings from being saved.
     private bool SetAside(string text)
     {
-        string kept = text.Length > MaxAsideLength
-            ? $"it is {text.Length} characters long, too long to keep, and was removed"
-            : KeepAside(text);
+        string kept;
+        try
+        {
+            // The earlier copies go first, so that setting aside never takes more room than the document took: the
+            // one aside key, and the numbered keys earlier versions of the page kept a copy under on every visit.
+            storage.RemoveItem(AsideKey);
+            for (int n = 1; storage.GetItem($"{Key}.corrupt-{n}") is not null; n++)
+            {
+                storage.RemoveItem($"{Key}.corrupt-{n}");
+            }
+            if (text.Length > MaxAsideLength)
+            {
+                kept = $"it is {text.Length} characters long, too long to keep, and was removed";
+            }
+            else
+            {
+                storage.SetItem(AsideKey, text);
+                kept = $"it was moved to \"{AsideKey}\"";
+            }
+        }
+        catch (IOException e)
+        {
+            kept = $"it could not be kept aside ({e.Message}) and was removed";
+        }
         try
         {
             storage.RemoveItem(Key);
@@ -186,21 +207,6 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
         }
         Report($"Saved settings under \"{Key}\" do not parse; {kept}; starting fresh.");
         return true;
-    }
-
-    private string KeepAside(string text)
-    {
-        try
-        {
-            // The earlier copy goes first, so that keeping the new one needs no more room than it takes now.
-            storage.RemoveItem(AsideKey);
-            storage.SetItem(AsideKey, text);
-            return $"it was moved to \"{AsideKey}\"";
-        }
-        catch (IOException e)
-        {
-            return $"it could not be kept aside ({e.Message}) and was removed";
-        }
     }
 
     // This tab's values become the stored ones, with what only this tab holds laid over them.

@@ -74,7 +74,10 @@ public sealed class LocalStorageSettingsStoreTests
     public void A_document_that_does_not_parse_is_moved_aside_once_with_one_line_and_the_game_starts_fresh(string text)
     {
         storage.Items[Key] = text;
-        storage.Items[Key + ".corrupt"] = "an earlier one";
+        foreach (string earlier in new[] { ".corrupt", ".corrupt-1", ".corrupt-2" })
+        {
+            storage.Items[Key + earlier] = "an earlier one";
+        }
 
         var store = Open();
         Open();
@@ -102,6 +105,8 @@ public sealed class LocalStorageSettingsStoreTests
         string corrupt = "{" + new string('x', length - 1);
         storage.Items[Key] = corrupt;
         storage.Quota = storage.Used + room;
+        // What earlier versions of the page kept on each visit, a copy under a new key every time, till it was full.
+        storage.Items[Key + ".corrupt-1"] = corrupt;
         int before = storage.Used;
 
         for (int visit = 0; visit < 4; visit++)
@@ -109,8 +114,8 @@ public sealed class LocalStorageSettingsStoreTests
             Open();
         }
 
-        // At most the document itself, under a key a few characters longer.
-        Assert.True(storage.Used <= before + ".corrupt".Length, what);
+        // At most the document itself, under a key a few characters longer, and none of the earlier copies.
+        Assert.True(storage.Used <= before - corrupt.Length, what);
         Assert.Equal(kept ? corrupt : null, storage.Items.GetValueOrDefault(Key + ".corrupt"));
         Assert.False(storage.Items.ContainsKey(Key));
         Assert.Single(lines);
