@@ -167,7 +167,7 @@ public sealed class FileSettingsStore : ISettingsStore
         catch (Exception ex) when (IsFileSystemFailure(ex))
         {
             _writesDisabled = true;
-            Report($"Settings could not be read from \"{FilePath}\": {ex.Message}. Changes will not be saved this session.");
+            Report($"Settings could not be read from \"{FilePath}\": {Clause(ex.Message)}. Changes will not be saved this session.");
             return;
         }
 
@@ -275,7 +275,7 @@ public sealed class FileSettingsStore : ISettingsStore
         catch (Exception ex) when (IsFileSystemFailure(ex))
         {
             _writesDisabled = true;
-            Report($"Settings file \"{FilePath}\" could not be understood nor moved aside: {ex.Message}. Changes will not be saved this session.");
+            Report($"Settings file \"{FilePath}\" could not be understood nor moved aside: {Clause(ex.Message)}. Changes will not be saved this session.");
         }
     }
 
@@ -300,7 +300,7 @@ public sealed class FileSettingsStore : ISettingsStore
         }
         catch (Exception ex) when (IsFileSystemFailure(ex))
         {
-            Report($"Settings path \"{FilePath}\" {problem} and could not be moved aside: {ex.Message}. Settings start empty.");
+            Report($"Settings path \"{FilePath}\" {problem} and could not be moved aside: {Clause(ex.Message)}. Settings start empty.");
         }
     }
 
@@ -395,7 +395,7 @@ public sealed class FileSettingsStore : ISettingsStore
             if (!_folderFlushReported)
             {
                 _folderFlushReported = true;
-                Report($"Settings folder \"{folder}\" could not be flushed after a save: {ex.Message}. A power cut may lose the latest save.");
+                Report($"Settings folder \"{folder}\" could not be flushed after a save: {Clause(ex.Message)}. A power cut may lose the latest save.");
             }
         }
     }
@@ -425,6 +425,9 @@ public sealed class FileSettingsStore : ISettingsStore
     }
 
     private void Report(string message) => _onError?.Invoke(message);
+
+    // The runtime's messages end in a period of their own; a line that goes on after one must not end up with two.
+    private static string Clause(string message) => message.EndsWith('.') ? message[..^1] : message;
 
     private static bool IsFileSystemFailure(Exception ex) =>
         ex is IOException or UnauthorizedAccessException or NotSupportedException or SecurityException;

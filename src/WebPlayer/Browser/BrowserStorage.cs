@@ -31,4 +31,16 @@ internal sealed class BrowserStorage : IBrowserStorage
             throw new IOException(e.Message, e);
         }
     }
+
+    public void RemoveItem(string key)
+    {
+        try
+        {
+            PageImports.StorageRemove(key);
+        }
+        catch (JSException e)
+        {
+            throw new IOException(e.Message, e);
+        }
+    }
 }

@@ -5,8 +5,8 @@ using Sugarplum.WebPlayer.Page;
 namespace Sugarplum.WebPlayer.Browser;
 
 /// <summary>
-/// What the page's script calls: start, one call per animation frame, the pointer events, the mute button and the
-/// page contract's questions. Before <see cref="Start"/> the calls do nothing and the questions have no answer.
+/// What the page's script calls: start, one call per animation frame, the pointer events, the mute button, other
+/// tabs' changes of the storage and the page contract's questions. Before <see cref="Start"/> the calls do nothing and the questions have no answer.
 /// </summary>
 [SupportedOSPlatform("browser")]
 internal static partial class PageExports
@@ -67,6 +67,10 @@ internal static partial class PageExports
 
     [JSExport]
     public static void PointerCancel(int pointerId) => session?.Pointer.Cancel(pointerId);
+
+    /// <summary>Another tab changed the page's storage under a key (null: it cleared the storage).</summary>
+    [JSExport]
+    public static void StorageChanged(string? key) => session?.StorageChanged(key);
 
     [JSExport]
     public static bool ToggleMute() => session?.ToggleMute() ?? false;

@@ -16,6 +16,9 @@ internal static partial class PageImports
     [JSImport("storageSet", Module)]
     public static partial void StorageSet(string key, string value);
 
+    [JSImport("storageRemove", Module)]
+    public static partial void StorageRemove(string key);
+
     [JSImport("tone", Module)]
     public static partial void Tone(double frequency, double seconds);
 

@@ -97,6 +97,22 @@ internal sealed class PageSession
         return Sounds.Muted;
     }
 
+    /// <summary>
+    /// Takes in another tab's change of the page's storage under <paramref name="key"/> (null when it cleared the
+    /// storage): the saved settings and the mute switch are read again.
+    /// </summary>
+    public void StorageChanged(string? key)
+    {
+        if (key is null || key == Settings.Key)
+        {
+            Settings.Refresh();
+        }
+        if (key is null || key == MuteKey)
+        {
+            Sounds.Muted = ReadMuted();
+        }
+    }
+
     /// <summary>The page point (CSS pixels) where an active object of that name is drawn, or null.</summary>
     public (double X, double Y)? PagePointOf(string name) =>
         Host.Find(name) is { } o ? Letterbox.ToPage(FingerMotion.ScreenPointOf(Host, o)) : null;

@@ -14,6 +14,7 @@ const runtime = await dotnet.create();
 runtime.setModuleImports('sugarplum', {
   storageGet: key => window.localStorage.getItem(key),
   storageSet: (key, value) => window.localStorage.setItem(key, value),
+  storageRemove: key => window.localStorage.removeItem(key),
   tone,
   openTab: url => window.open(url, '_blank', 'noopener'),
   download: (fileName, view) => download(fileName, view.slice()),
@@ -103,6 +104,14 @@ muteButton.addEventListener('click', () => {
 exports.Start(window.location.search, window.innerWidth, window.innerHeight, window.devicePixelRatio || 1);
 showMute(exports.Muted());
 window.addEventListener('resize', resize);
+// Another tab of the page saved settings or switched the sound: this one follows, so what it shows and saves next
+// holds that change.
+window.addEventListener('storage', e => {
+  if (e.storageArea === window.localStorage) {
+    exports.StorageChanged(e.key);
+    showMute(exports.Muted());
+  }
+});
 watchPixelRatio();
 document.getElementById('loading').remove();
 

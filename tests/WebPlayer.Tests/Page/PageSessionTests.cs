@@ -49,6 +49,22 @@ public sealed class PageSessionTests
         Assert.DoesNotContain(output.Lines, l => l.Level == ConsoleLevel.Error);
     }
 
+    [Theory]
+    [InlineData(LocalStorageSettingsStore.DefaultKey, true, false)]
+    [InlineData(PageSession.MuteKey, false, true)]
+    [InlineData(null, true, true)]
+    [InlineData("another.key", false, false)]
+    public void Another_tabs_change_of_the_storage_is_taken_in_by_what_it_changed(string? key, bool settingsRead, bool muteRead)
+    {
+        var session = Open();
+        storage.Items[LocalStorageSettingsStore.DefaultKey] = "{\"consent\": 1}";
+        storage.Items[PageSession.MuteKey] = "1";
+
+        session.StorageChanged(key);
+
+        Assert.Equal((settingsRead ? 1 : 0, muteRead), (session.Settings.GetInt("consent"), session.Sounds.Muted));
+    }
+
     [Fact]
     public void Each_sound_that_starts_plays_its_tone_but_looping_ones_and_a_muted_page_stay_silent()
     {

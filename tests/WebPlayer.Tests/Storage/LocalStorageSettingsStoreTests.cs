@@ -71,20 +71,105 @@ public sealed class LocalStorageSettingsStoreTests
     [InlineData("{\"consent\": 1, \"consent\": 0}")]
     [InlineData("{\"consent\": 1} {}")]
     [InlineData("{\"consent\": 1")]
-    public void A_document_that_does_not_parse_is_kept_aside_with_one_line_and_the_game_starts_fresh(string text)
+    public void A_document_that_does_not_parse_is_moved_aside_once_with_one_line_and_the_game_starts_fresh(string text)
     {
         storage.Items[Key] = text;
-        storage.Items[Key + ".corrupt-1"] = "an earlier one";
+        foreach (string earlier in new[] { ".corrupt", ".corrupt-1", ".corrupt-2" })
+        {
+            storage.Items[Key + earlier] = "an earlier one";
+        }
 
         var store = Open();
+        Open();
 
         Assert.False(store.HasKey("consent"));
-        Assert.Equal(text, storage.Items[Key + ".corrupt-2"]);
-        Assert.Equal("an earlier one", storage.Items[Key + ".corrupt-1"]);
+        Assert.Equal([Key + ".corrupt"], storage.Items.Keys);
+        Assert.Equal(text, storage.Items[Key + ".corrupt"]);
         Assert.Single(lines);
         store.SetInt("consent", 1);
         Assert.Equal(1, Open().GetInt("consent"));
     }
+
+    public static TheoryData<string, int, int, bool> CorruptDocuments => new()
+    {
+        // Length of the corrupt document, room in the storage beyond it, and whether a copy of it is kept.
+        { "a megabyte of it", 1_000_000, 1_500_000, false },
+        { "the longest kept, in a storage with no room for a second copy", LocalStorageSettingsStore.MaxAsideLength, 1_000, false },
+        { "the longest kept, with room to spare", LocalStorageSettingsStore.MaxAsideLength, 1_000_000, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(CorruptDocuments))]
+    public void Setting_a_corrupt_document_aside_never_fills_the_storage_and_the_next_change_is_saved(string what, int length, int room, bool kept)
+    {
+        string corrupt = "{" + new string('x', length - 1);
+        storage.Items[Key] = corrupt;
+        storage.Quota = storage.Used + room;
+        // What earlier versions of the page kept on each visit, a copy under a new key every time, till it was full.
+        storage.Items[Key + ".corrupt-1"] = corrupt;
+        int before = storage.Used;
+
+        for (int visit = 0; visit < 4; visit++)
+        {
+            Open();
+        }
+
+        // At most the document itself, under a key a few characters longer, and none of the earlier copies.
+        Assert.True(storage.Used <= before - corrupt.Length, what);
+        Assert.Equal(kept ? corrupt : null, storage.Items.GetValueOrDefault(Key + ".corrupt"));
+        Assert.False(storage.Items.ContainsKey(Key));
+        Assert.Single(lines);
+        Open().SetInt("consent", 1);
+        Assert.Equal(1, Open().GetInt("consent"));
+        Assert.Single(lines);
+    }
+
+    [Fact]
+    public void Two_tabs_each_keep_what_the_other_saved_meanwhile_in_one_write_of_their_own()
+    {
+        var first = Open();
+        var second = Open();
+        first.SetInts([new("Coins", 40), new("Makeover", 1)]);
+        int before = storage.Writes;
+
+        second.SetInt("consent", 1);
+        first.SetInt("Coins", 45);
+
+        Assert.Equal(before + 2, storage.Writes);
+        Assert.Equal("{\n  \"Coins\": 45,\n  \"Makeover\": 1,\n  \"consent\": 1\n}", storage.Items[Key]);
+        // Each tab's write brought it up to date with the other's.
+        Assert.Equal((1, 1), (second.GetInt("Makeover"), first.GetInt("consent")));
+        Assert.Empty(lines);
+    }
+
+    [Fact]
+    public void A_tab_told_of_another_tabs_change_reads_it_and_keeps_its_own_unsaved_change_over_it()
+    {
+        var first = Open();
+        var second = Open();
+        storage.Full = true;
+        first.SetInt("Coins", 5);
+        storage.Full = false;
+        second.SetInts([new("consent", 1), new("Coins", 9)]);
+
+        first.Refresh();
+
+        Assert.Equal((1, 5), (first.GetInt("consent"), first.GetInt("Coins")));
+        first.SetInt("consent", 1);
+        Assert.Equal((1, 5), (Open().GetInt("consent"), Open().GetInt("Coins")));
+
+        storage.Items.Clear();
+        first.Refresh();
+        Assert.False(first.HasKey("consent"));
+
+        // Storage switched off since: the tab plays on with what it holds.
+        first.SetInt("consent", 1);
+        storage.Off = true;
+        first.Refresh();
+        Assert.Equal(1, first.GetInt("consent"));
+    }
+
+
 
     [Fact]
     public void A_full_storage_keeps_the_values_for_the_visit_says_so_once_and_saves_them_all_when_it_can()
