@@ -120,6 +120,21 @@ public class ToolkitButtonTests
     }
 
     [Fact]
+    public void A_cancelled_finger_calls_no_release_method_and_the_next_tap_calls_both()
+    {
+        var rig = new Rig("Hidden", "Up");
+        var screen = rig.Host.MainCamera.WorldToScreen(Vector3.Zero);
+        rig.Host.Pointer.Press(screen.X, screen.Y);
+        rig.Host.Step();
+        rig.Host.Pointer.Cancel();
+        rig.Host.Step();
+        Assert.Equal(new[] { "Counter.Hidden" }, rig.Log);
+
+        rig.TapOn();
+        Assert.Equal(new[] { "Counter.Hidden", "Counter.Hidden", "Counter.Up" }, rig.Log);
+    }
+
+    [Fact]
     public void A_button_switched_on_while_the_finger_is_down_calls_nothing_when_it_lifts()
     {
         var rig = new Rig("Hidden", "Up");
