@@ -90,6 +90,22 @@ public class DragSkeletonTests
         Assert.Equal(kept, p != new Vector3(2f, 1f, 0f));
     }
 
+    /// <summary>A finger cancelled over the drop box lets go over nothing: the up event and the hook run, and the drop is refused.</summary>
+    [Fact]
+    public void ACancelledFingerLetsGoWithNoPointAndTheDropIsRefused()
+    {
+        var t = Board(out var drag);
+        drag.AcceptInBox = true;
+        drag.ActionUpEvent += () => drag.Calls.Add("up");
+        t.Press("Flour").MoveTo(FrameHost.Screen(-1f, -1f)).Cancel();
+
+        Assert.Equal(new[] { "started:False", "pressed", "moved", "up", "released" }, drag.Calls);
+        Assert.Null(drag.LetGoSeen);
+        Assert.Equal(new Vector3(2f, 1f, 0f), t.Find("Flour").Transform.Position);
+        Assert.Null(t.Host.PressedObject);
+        t.AssertNoErrors();
+    }
+
     [Fact]
     public void AFingerThatLandsSlidesAndLiftsInOneFrameLetsGoWhereItLifted()
     {
