@@ -145,20 +145,13 @@ public sealed class Pointer
                     }
                     break;
                 case PointerEventKind.Release:
-                    if (e.Finger == primaryFinger)
-                    {
-                        primaryFinger = -1;
-                        Held = false;
-                        CameUp = true;
-                        thisFrame.Add(e with { Position = Position });
-                    }
-                    break;
                 case PointerEventKind.Cancel:
                     if (e.Finger == primaryFinger)
                     {
                         primaryFinger = -1;
                         Held = false;
-                        Cancelled = true;
+                        CameUp |= e.Kind == PointerEventKind.Release;
+                        Cancelled |= e.Kind == PointerEventKind.Cancel;
                         thisFrame.Add(e with { Position = Position });
                     }
                     break;
