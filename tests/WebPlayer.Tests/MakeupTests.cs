@@ -22,6 +22,8 @@ public sealed class MakeupTests(BrowserFixture browser)
 
         await game.TapObjectAsync("Lipstick_Icon");
         var put = await game.WaitForObjectAsync("Lipstick");
+        // The colours slide in with the lipstick: a tap where one is passing lands on nothing.
+        await game.WaitUntilAsync(() => Settled(game, "1"), "the colours have come in");
         await game.TapObjectAsync("1");
         await game.WaitUntilAsync(async () => await game.PointOfAsync("Lipstick") is { } p && p.Y < put.Y - 10 && await Settled(game, "Lipstick"),
             "the lipstick has come out");
