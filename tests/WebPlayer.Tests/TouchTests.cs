@@ -41,10 +41,31 @@ public sealed class TouchTests(BrowserFixture browser)
 
         await game.WaitUntilAsync(async () => (await game.SceneAsync()).Index == Loading, $"the tap on Doll_Cake opens the mode with a thumb on the {where}");
         await game.TouchesAsync("touchEnd");
-        var view = await game.Page.EvaluateAsync<double[]>("() => [window.scrollX, window.scrollY, window.visualViewport.scale]");
-        Assert.Equal([0, 0, 1], view);
+        Assert.Equal(new double[] { 0, 0, 1 }, await ScrollAndZoomAsync(game));
         Assert.DoesNotContain(game.Console, line => line.Contains("Ignored attempt to cancel"));
         Assert.Equal("Sound on", await game.Page.InnerTextAsync("#mute"));
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Two fingers spreading on the bars (a pinch) zoom nothing, and the game still gets the next tap.</summary>
+    [Fact]
+    public async Task A_pinch_on_the_bars_zooms_nothing()
+    {
+        await using var context = await browser.NewContextAsync(PhoneWidth, PhoneHeight);
+        var game = await GamePage.OpenAsync(context, browser.Address, "scene=1&speed=2&seed=1");
+        var mode = await game.WaitForObjectAsync("Doll_Cake");
+
+        await game.TouchesAsync("touchStart", (1, 150, 150), (2, 240, 700));
+        for (int i = 1; i <= 6; i++)
+        {
+            await game.TouchesAsync("touchMove", (1, 150 - 10 * i, 150 - 15 * i), (2, 240 + 10 * i, 700 + 15 * i));
+            await Task.Delay(16);
+        }
+        await game.TouchesAsync("touchEnd");
+        await game.TapAsync(mode);
+
+        await game.WaitUntilAsync(async () => (await game.SceneAsync()).Index == Loading, "the tap after the pinch opens the mode");
+        Assert.Equal(new double[] { 0, 0, 1 }, await ScrollAndZoomAsync(game));
         Assert.Empty(game.Errors);
     }
 
@@ -134,4 +155,8 @@ public sealed class TouchTests(BrowserFixture browser)
         }
         Assert.Empty(game.Errors);
     }
+
+    // The page's scroll offsets and its zoom: 0, 0 and 1 while no gesture has moved the page.
+    private static Task<double[]> ScrollAndZoomAsync(GamePage game) =>
+        game.Page.EvaluateAsync<double[]>("() => [window.scrollX, window.scrollY, window.visualViewport.scale]");
 }
