@@ -162,6 +162,13 @@ public sealed class TestHost : IDisposable
         return Step();
     }
 
+    /// <summary>Cancels the finger that is down (the system took it) and runs a frame.</summary>
+    public TestHost Cancel()
+    {
+        Host.Pointer.Cancel();
+        return Step();
+    }
+
     /// <summary>
     /// Presses on the named object, moves to <paramref name="toScreen"/> in <paramref name="frames"/> equal steps of
     /// one frame each, and releases there (a frame).

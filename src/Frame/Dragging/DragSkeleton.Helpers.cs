@@ -28,9 +28,12 @@ public abstract partial class DragSkeleton
         return min.X < point.X && point.X < max.X && min.Y < point.Y && point.Y < max.Y;
     }
 
-    /// <summary>True when (x, y) of <paramref name="point"/> lies strictly inside the box; an edge is outside.</summary>
-    protected static bool IsInsideWorldBox(Vector3 point, float minX, float maxX, float minY, float maxY) =>
-        minX < point.X && point.X < maxX && minY < point.Y && point.Y < maxY;
+    /// <summary>
+    /// True when (x, y) of <paramref name="point"/> lies strictly inside the box; an edge is outside, and no point
+    /// (a cancelled finger's let-go) is inside nothing.
+    /// </summary>
+    protected static bool IsInsideWorldBox(Vector3? point, float minX, float maxX, float minY, float maxY) =>
+        point is { } p && minX < p.X && p.X < maxX && minY < p.Y && p.Y < maxY;
 
     /// <summary>The scene's one enabled <typeparamref name="T"/> (the first in find order), or null.</summary>
     protected T? StationOf<T>() where T : class => Host.Scenes.FindOfType<T>();

@@ -7,7 +7,8 @@ namespace Sugarplum.Frame.Dragging;
 /// The one-finger drag that every drag component of the game shares: multi-touch off before the first frame;
 /// on press the grab offset, the cursor and the down event, then the start position; while held the object
 /// follows the finger and the move event is raised; on release the cursor and the up event, then
-/// <see cref="OnDragReleased"/>, whose default snaps back to the start position. Station drag components
+/// <see cref="OnDragReleased"/>, whose default snaps back to the start position. A cancelled finger takes the
+/// same steps with no let-go point, so no drop is accepted. Station drag components
 /// derive from it, state where they depart from these steps as <see cref="DragOptions"/>, and add their rules
 /// in the hooks, which run after the shared steps. A step whose event or hook destroyed the object, or
 /// removed the component, ends there.
@@ -46,10 +47,11 @@ public abstract partial class DragSkeleton : Component
 
     /// <summary>
     /// Where the object stood under the finger when it let go (the release's touch point plus the grab offset),
-    /// set at each release before the up event. A finger that moves and lifts within one frame gets no drag
-    /// step there, so drop tests read this rather than the object's position.
+    /// set at each release before the up event; none when the finger was cancelled, since it let go over no
+    /// target at all. A finger that moves and lifts within one frame gets no drag step there, so drop tests read
+    /// this rather than the object's position.
     /// </summary>
-    protected Vector3 LetGoPosition { get; private set; }
+    protected Vector3? LetGoPosition { get; private set; }
 
     /// <summary>Runs before the first frame, after multi-touch has been switched off.</summary>
     protected virtual void OnDragStarted() { }
@@ -105,9 +107,15 @@ public abstract partial class DragSkeleton : Component
         OnDragMoved();
     }
 
-    protected sealed override void OnRelease()
+    protected sealed override void OnRelease() => LetGo(TouchPoint() + offset);
+
+    // A cancelled finger lets go as a release does, over nothing: every drop test refuses, and the station
+    // takes its refused path (the object snaps back, its hint comes again).
+    protected sealed override void OnCancel() => LetGo(null);
+
+    private void LetGo(Vector3? at)
     {
-        LetGoPosition = TouchPoint() + offset;
+        LetGoPosition = at;
         ShowCursor();
         ActionUpEvent?.Invoke();
         if (IsGone)

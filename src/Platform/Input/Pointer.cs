@@ -9,7 +9,10 @@ namespace Sugarplum.Platform.Input;
 /// It reports only what a touch screen can: a press at a non-finite point is ignored, a move to one keeps the
 /// last point, and every other point is clamped to the screen, so a mouse dragged off the window holds what it
 /// carries at the edge. While the frame's press or release is being handed out, <see cref="Position"/> is
-/// where that event happened; otherwise it is the frame's last point.
+/// where that event happened; otherwise it is the frame's last point. A finger can also be cancelled (the
+/// system took it): it is no longer held, but it did not come up, so nothing takes it for a tap. Between two
+/// frames only a finger's latest move after its last press or release is kept, since a frame uses no other, so a
+/// stalled game holds a few events per finger however many moves arrive.
 /// </summary>
 public sealed class Pointer
 {
@@ -33,6 +36,9 @@ public sealed class Pointer
     /// <summary>The primary button came up in this frame.</summary>
     public bool CameUp { get; private set; }
 
+    /// <summary>The primary finger was cancelled in this frame: it let go without coming up.</summary>
+    public bool Cancelled { get; private set; }
+
     /// <summary>When off, a second finger on the screen starts nothing while the first is down.</summary>
     public bool MultiTouch { get; set; } = true;
 
@@ -51,11 +57,20 @@ public sealed class Pointer
     /// <summary>Lifts finger <paramref name="finger"/>.</summary>
     public void Release(int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Release, default, finger));
 
+    /// <summary>
+    /// Takes finger <paramref name="finger"/> away without lifting it (a cancelled touch): what it held is let go
+    /// over no target and no button it pressed is clicked.
+    /// </summary>
+    public void Cancel(int finger = 0) => queued.Add(new PointerEvent(PointerEventKind.Cancel, default, finger));
+
     /// <summary>Where a touch screen would report (<paramref name="x"/>, <paramref name="y"/>): clamped to it; null for a point no screen has.</summary>
     private static Vector2? OnScreen(float x, float y) =>
         float.IsFinite(x) && float.IsFinite(y)
             ? new Vector2(Math.Clamp(x, 0f, Camera.ScreenWidth), Math.Clamp(y, 0f, Camera.ScreenHeight))
             : null;
+
+    /// <summary>How many events wait for the next frame.</summary>
+    internal int QueuedCount => queued.Count;
 
     /// <summary>The accepted primary-finger events of this frame, in order.</summary>
     internal IReadOnlyList<PointerEvent> FrameEvents => thisFrame;
@@ -67,10 +82,29 @@ public sealed class Pointer
     // not leave a dragged object where no ray reaches it again.
     private void Queue(PointerEventKind kind, float x, float y, int finger)
     {
-        if (OnScreen(x, y) is { } at)
+        if (OnScreen(x, y) is not { } at)
         {
-            queued.Add(new PointerEvent(kind, at, finger));
+            return;
         }
+        var e = new PointerEvent(kind, at, finger);
+        if (kind == PointerEventKind.Move && LastQueuedOf(finger) is int last && queued[last].Kind == PointerEventKind.Move)
+        {
+            queued[last] = e;
+            return;
+        }
+        queued.Add(e);
+    }
+
+    private int? LastQueuedOf(int finger)
+    {
+        for (int i = queued.Count - 1; i >= 0; i--)
+        {
+            if (queued[i].Finger == finger)
+            {
+                return i;
+            }
+        }
+        return null;
     }
 
     /// <summary>
@@ -83,6 +117,7 @@ public sealed class Pointer
     {
         WentDown = false;
         CameUp = false;
+        Cancelled = false;
         thisFrame.Clear();
         for (int i = 0; i < queued.Count; i++)
         {
@@ -116,11 +151,13 @@ public sealed class Pointer
                     }
                     break;
                 case PointerEventKind.Release:
+                case PointerEventKind.Cancel:
                     if (e.Finger == primaryFinger)
                     {
                         primaryFinger = -1;
                         Held = false;
-                        CameUp = true;
+                        CameUp |= e.Kind == PointerEventKind.Release;
+                        Cancelled |= e.Kind == PointerEventKind.Cancel;
                         thisFrame.Add(e with { Position = Position });
                     }
                     break;

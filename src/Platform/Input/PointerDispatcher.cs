@@ -12,7 +12,8 @@ namespace Sugarplum.Platform.Input;
 /// finger instead, and its button is not clicked. Each press and release is handed out with the pointer standing
 /// where it happened, so a press and a move told in one frame grab the object at the press's point. Once a
 /// scene load is pending, no further press or click of the frame reaches the scene that is about to go, and
-/// while a full-screen advertisement is on screen no click reaches the game.
+/// while a full-screen advertisement is on screen no click reaches the game. A cancelled finger clicks no
+/// button, and its object gets the cancel call instead of the release.
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -54,6 +55,11 @@ internal sealed class PointerDispatcher
                 {
                     pointer.StandAt(e.Position);
                     Release(e.Position);
+                }
+                else if (e.Kind == PointerEventKind.Cancel)
+                {
+                    pointer.StandAt(e.Position);
+                    Cancel();
                 }
             }
         }
@@ -142,6 +148,19 @@ internal sealed class PointerDispatcher
         pressedButton = null;
     }
 
+    // A finger the system took clicks nothing, and what it held gets the cancel call: let go over no target.
+    // A list it was scrolling stays where the finger left it.
+    private void Cancel()
+    {
+        if (PressedObject is { } o)
+        {
+            Call(o, ComponentCallbacks.Cancel);
+        }
+        pressedObject = null;
+        pressedButton = null;
+        scrolled = null;
+    }
+
     // The list a press inside it would scroll: the nearest one at or above the target that has content to move.
     private void BeginScroll(UIRect target, Vector2 screen)
     {
@@ -180,17 +199,19 @@ internal sealed class PointerDispatcher
 
     private void Call(SceneObject o, ComponentCallbacks flag)
     {
+        // A component that only has a release gets it for a cancel too: that is the cancel call's default.
+        var wanted = flag == ComponentCallbacks.Cancel ? ComponentCallbacks.Cancel | ComponentCallbacks.Release : flag;
         callBuffer.Clear();
         foreach (var c in o.components)
         {
-            if ((c.Callbacks & flag) != 0 && c is not IPressAfterOthers)
+            if ((c.Callbacks & wanted) != 0 && c is not IPressAfterOthers)
             {
                 callBuffer.Add(c);
             }
         }
         foreach (var c in o.components)
         {
-            if ((c.Callbacks & flag) != 0 && c is IPressAfterOthers)
+            if ((c.Callbacks & wanted) != 0 && c is IPressAfterOthers)
             {
                 callBuffer.Add(c);
             }
@@ -214,6 +235,9 @@ internal sealed class PointerDispatcher
                         break;
                     case ComponentCallbacks.Release:
                         c.CallRelease();
+                        break;
+                    case ComponentCallbacks.Cancel:
+                        c.CallCancel();
                         break;
                 }
             }

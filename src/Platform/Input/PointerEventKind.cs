@@ -5,4 +5,5 @@ internal enum PointerEventKind : byte
     Press,
     Move,
     Release,
+    Cancel,
 }

@@ -163,6 +163,13 @@ public abstract class Component : IGoneAware
     /// <summary>Called when a press that began on this object is released, wherever the pointer is.</summary>
     protected virtual void OnRelease() { }
 
+    /// <summary>
+    /// Called instead of the release when the press that began on this object is cancelled (the system took the
+    /// finger: a gesture, a palm, a call): the finger let go over no target at all. The default is the release;
+    /// a component that judges where it was let go, or acts as a click on release, overrides it.
+    /// </summary>
+    protected virtual void OnCancel() => OnRelease();
+
     /// <summary>Called once when a collider of this object begins to overlap <paramref name="other"/>.</summary>
     protected virtual void OnContactBegun(BoxCollider other) { }
 
@@ -193,6 +200,7 @@ public abstract class Component : IGoneAware
     internal void CallPress() => OnPress();
     internal void CallDragStep() => OnDragStep();
     internal void CallRelease() => OnRelease();
+    internal void CallCancel() => OnCancel();
     internal void CallContactBegun(BoxCollider other) => OnContactBegun(other);
     internal void CallDestroyed() => OnDestroyed();
 }

@@ -11,4 +11,5 @@ internal enum ComponentCallbacks
     DragStep = 8,
     Release = 16,
     ContactBegun = 32,
+    Cancel = 64,
 }

@@ -18,6 +18,7 @@ internal sealed class ComponentTypeInfo
             | Overrides(type, "OnPress", ComponentCallbacks.Press, Type.EmptyTypes)
             | Overrides(type, "OnDragStep", ComponentCallbacks.DragStep, Type.EmptyTypes)
             | Overrides(type, "OnRelease", ComponentCallbacks.Release, Type.EmptyTypes)
+            | Overrides(type, "OnCancel", ComponentCallbacks.Cancel, Type.EmptyTypes)
             | Overrides(type, "OnContactBegun", ComponentCallbacks.ContactBegun, new[] { typeof(Physics.BoxCollider) });
         RequiresBoxCollider = type.GetCustomAttribute<RequiresBoxColliderAttribute>(inherit: true) is not null;
     }

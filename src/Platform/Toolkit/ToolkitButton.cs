@@ -11,7 +11,7 @@ namespace Sugarplum.Platform.Toolkit;
 /// the object have run when the handler reads them. The button, the renderer and the collider are switched
 /// on and off separately; the button's own <see cref="Component.Enabled"/> flag gates its calls. The release
 /// call answers a press the button took itself: a button switched on while the finger is already down calls
-/// nothing when that finger lifts.
+/// nothing when that finger lifts, and a cancelled finger calls nothing.
 /// </summary>
 [RequiresBoxCollider]
 public sealed class ToolkitButton : Component, IPressAfterOthers
@@ -53,6 +53,9 @@ public sealed class ToolkitButton : Component, IPressAfterOthers
         holding = false;
         CallTarget(ReleaseMethod);
     }
+
+    /// <summary>A cancelled finger clicks nothing: the press is forgotten and the release method is not called.</summary>
+    protected override void OnCancel() => holding = false;
 
     /// <inheritdoc />
     protected override void OnDisabled() => holding = false;

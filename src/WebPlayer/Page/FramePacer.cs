@@ -43,13 +43,15 @@ internal sealed class FramePacer
         // A clock that steps back (another tab's timeline, a suspended device) owes nothing.
         owedMs += Math.Max(0, nowMs - lastMs) * speed;
         lastMs = nowMs;
-        int due = (int)Math.Floor((owedMs + SlackMs) / frameMs);
-        if (due > MaxFrames)
+        // Counted in double and capped before it becomes an int: a clock that jumps by more frames than an int
+        // holds would otherwise wrap to a negative count and no frame would ever run again.
+        double due = Math.Floor((owedMs + SlackMs) / frameMs);
+        if (!(due <= MaxFrames))
         {
             owedMs = 0;
             return MaxFrames;
         }
         owedMs -= due * frameMs;
-        return due;
+        return (int)due;
     }
 }

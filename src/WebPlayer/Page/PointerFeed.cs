@@ -56,13 +56,16 @@ internal sealed class PointerFeed
         }
     }
 
-    /// <summary>A pointer was cancelled or lost its capture: its finger lifts where it last was.</summary>
+    /// <summary>
+    /// A pointer was cancelled or lost its capture: the system took it, so its finger is cancelled where it last
+    /// was and clicks nothing.
+    /// </summary>
     public void Cancel(int pointerId)
     {
         int finger = fingers.Up(pointerId);
         if (finger >= 0)
         {
-            pointer.Release(finger);
+            pointer.Cancel(finger);
         }
     }
 }

@@ -75,22 +75,52 @@ function keep(list, value, most) {
 }
 
 // Pointer events: every pointer is captured by the canvas while it is down, so a drag that leaves the canvas
-// still reaches the game.
-canvas.addEventListener('pointerdown', e => {
+// still reaches the game. No gesture anywhere scrolls or zooms (page.css sets touch-action: none on every
+// element), so a thumb resting or sliding on a bar keeps the game's touches; a default is prevented only where
+// the event can still be cancelled, since the browser refuses it otherwise.
+function prevent(e) {
+  if (e.cancelable) {
+    e.preventDefault();
+  }
+}
+
+function pointerDown(e) {
   pointerDownAt = performance.now();
   unlock();
   canvas.setPointerCapture(e.pointerId);
   exports.PointerDown(e.pointerId, e.isPrimary, e.clientX, e.clientY);
-  e.preventDefault();
+}
+
+// Only a mouse's main button taps; a touch or a pen taps with any contact.
+const MAIN_BUTTON = 0;
+const isMouse = e => e.pointerType === 'mouse';
+
+canvas.addEventListener('pointerdown', e => {
+  prevent(e);
+  if (!isMouse(e) || e.button === MAIN_BUTTON) {
+    pointerDown(e);
+  }
 });
-canvas.addEventListener('pointermove', e => exports.PointerMove(e.pointerId, e.clientX, e.clientY));
+canvas.addEventListener('pointermove', e => {
+  // The main button going down or up while another one is held arrives as a move.
+  if (isMouse(e) && e.button === MAIN_BUTTON) {
+    if (e.buttons & 1) {
+      pointerDown(e);
+    } else {
+      exports.PointerUp(e.pointerId, e.clientX, e.clientY);
+    }
+    return;
+  }
+  exports.PointerMove(e.pointerId, e.clientX, e.clientY);
+});
 canvas.addEventListener('pointerup', e => exports.PointerUp(e.pointerId, e.clientX, e.clientY));
+// The system took the pointer (a gesture, a palm, a call): the game lets it go over nothing.
 canvas.addEventListener('pointercancel', e => exports.PointerCancel(e.pointerId));
 canvas.addEventListener('lostpointercapture', e => exports.PointerCancel(e.pointerId));
-canvas.addEventListener('contextmenu', e => e.preventDefault());
-canvas.addEventListener('touchstart', e => e.preventDefault(), { passive: false });
-canvas.addEventListener('wheel', e => e.preventDefault(), { passive: false });
-canvas.addEventListener('dblclick', e => e.preventDefault());
+canvas.addEventListener('contextmenu', prevent);
+canvas.addEventListener('touchstart', prevent, { passive: false });
+canvas.addEventListener('dblclick', prevent);
+window.addEventListener('wheel', prevent, { passive: false });
 
 function showMute(muted) {
   muteButton.textContent = muted ? 'Sound off' : 'Sound on';

@@ -5,6 +5,7 @@ using Sugarplum.Frame.State;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
 using Sugarplum.TestKit;
+using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.DollCake.Tests.Baking;
 
@@ -144,6 +145,33 @@ public class BakingStationTests
             t.DragTo("Bowl", -2.2f, -0.65f);
             Assert.Null(bowl.GetComponent<BakingDrag>());
         }
+        t.AssertNoErrors();
+    }
+
+    /// <summary>
+    /// The system takes the finger while the bowl is over the mould, or the mould inside the oven: nothing is poured
+    /// or put in; the piece goes back as when let go elsewhere, and a real drop then works.
+    /// </summary>
+    [Theory]
+    [InlineData("Bowl", -2.2f, -0.65f)]
+    [InlineData("Mold", -0.6f, -0.6f)]
+    public void ACancelledFingerOverTheDropPlaceDropsNothing(string piece, float x, float y)
+    {
+        var t = piece == "Bowl" ? BowlReady() : OvenWaitingForSwipe();
+        if (piece == "Mold")
+        {
+            t.Swipe(SwipeX, SwipeY, -150f);
+        }
+        var start = t.Find(piece).Transform.Position;
+        FingerDrivers.DragAlong(t, new[] { t.ScreenPointOf(piece), t.Screen(x, y) }, release: false);
+        t.Cancel();
+
+        Assert.NotNull(t.Find(piece).GetComponent<BakingDrag>());
+        Assert.Equal(start, t.Find(piece).Transform.Position);
+        Assert.Equal(1, t.Plays("Up_Sound"));
+        Assert.Equal(0.5f, t.Find(piece + "_Ind").GetComponent<Sugarplum.Platform.Rendering.SpriteRenderer>()!.Color.A);
+        t.DragTo(piece, x, y);
+        Assert.Null(t.Find(piece).GetComponent<BakingDrag>());
         t.AssertNoErrors();
     }
 

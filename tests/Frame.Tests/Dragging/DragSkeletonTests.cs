@@ -19,7 +19,7 @@ public class DragSkeletonTests
 
         public Vector3 StartSeen => pos;
 
-        public Vector3 LetGoSeen => LetGoPosition;
+        public Vector3? LetGoSeen => LetGoPosition;
 
         protected override void OnDragStarted() => Calls.Add("started:" + Host.Pointer.MultiTouch);
 
@@ -85,9 +85,25 @@ public class DragSkeletonTests
         t.Host.Pointer.Move(letGo.X, letGo.Y);
         t.Release();
         var p = t.Find("Flour").Transform.Position;
-        Assert.Equal(x, drag.LetGoSeen.X, 3);
-        Assert.Equal(y, drag.LetGoSeen.Y, 3);
+        Assert.Equal(x, drag.LetGoSeen!.Value.X, 3);
+        Assert.Equal(y, drag.LetGoSeen!.Value.Y, 3);
         Assert.Equal(kept, p != new Vector3(2f, 1f, 0f));
+    }
+
+    /// <summary>A finger cancelled over the drop box lets go over nothing: the up event and the hook run, and the drop is refused.</summary>
+    [Fact]
+    public void ACancelledFingerLetsGoWithNoPointAndTheDropIsRefused()
+    {
+        var t = Board(out var drag);
+        drag.AcceptInBox = true;
+        drag.ActionUpEvent += () => drag.Calls.Add("up");
+        t.Press("Flour").MoveTo(FrameHost.Screen(-1f, -1f)).Cancel();
+
+        Assert.Equal(new[] { "started:False", "pressed", "moved", "up", "released" }, drag.Calls);
+        Assert.Null(drag.LetGoSeen);
+        Assert.Equal(new Vector3(2f, 1f, 0f), t.Find("Flour").Transform.Position);
+        Assert.Null(t.Host.PressedObject);
+        t.AssertNoErrors();
     }
 
     [Fact]
@@ -101,8 +117,8 @@ public class DragSkeletonTests
         t.Step();
         Assert.Equal(new[] { "started:False", "pressed", "released" }, drag.Calls);
         Assert.Equal(new Vector3(2f, 1f, 0f), drag.StartSeen);
-        Assert.Equal(4f, drag.LetGoSeen.X, 3);
-        Assert.Equal(1f, drag.LetGoSeen.Y, 3);
+        Assert.Equal(4f, drag.LetGoSeen!.Value.X, 3);
+        Assert.Equal(1f, drag.LetGoSeen!.Value.Y, 3);
         Assert.Equal(new Vector3(2f, 1f, 0f), t.Find("Flour").Transform.Position);
     }
 

@@ -55,6 +55,23 @@ public class ConsentTests
         t.AssertNoErrors();
     }
 
+    /// <summary>The system takes the finger on Accept (a palm, a call): nothing is saved and the panel waits for a real tap.</summary>
+    [Fact]
+    public void ACancelledTouchOnAcceptSavesNothingAndTheNextTapAccepts()
+    {
+        var t = FrameHost.Create().LoadScene(0);
+        t.RunFor(3);
+        t.PressAt(t.ScreenPointOf("Accept_Button")).Cancel();
+        t.RunFor(10);
+        Assert.False(t.Host.Settings.HasKey("consent"));
+        Assert.NotNull(t.TryFind("Consent"));
+        Assert.Equal(0, t.Host.Scenes.ActiveSceneIndex);
+
+        t.PressButton("Accept_Button");
+        Assert.Equal(1, t.Host.Settings.GetInt("consent"));
+        t.AssertNoErrors();
+    }
+
     [Fact]
     public void TheBarFillsLinearlyToOne()
     {

@@ -82,4 +82,32 @@ public class PressRoutingTests
     {
         protected override void OnPress() => Probe.TraceOf(Host).Add("Olate.press");
     }
+
+    private sealed class CancelAware : Component
+    {
+        public readonly List<string> Calls = new();
+
+        protected override void OnRelease() => Calls.Add("release at " + Host.Pointer.Position);
+
+        protected override void OnCancel() => Calls.Add("cancel at " + Host.Pointer.Position);
+    }
+
+    /// <summary>
+    /// A cancelled finger's object gets the cancel call where the finger last was, and no drag step after it; a
+    /// component with only a release gets that instead, the cancel call's default.
+    /// </summary>
+    [Fact]
+    public void ACancelledPressReachesItsObjectAsTheCancelCallOrElseAsTheRelease()
+    {
+        var t = new TestHost().Fixture(s => s.Object("Grabbed", -3, 0).With<BoxCollider>().With<Probe>().With<CancelAware>());
+        var grabbed = t.Find("Grabbed");
+        var to = new Vector2(600, 100);
+        t.Press("Grabbed").MoveTo(to).Cancel().Step();
+
+        Assert.Equal(new[] { "Grabbed.press", "Grabbed.drag", "Grabbed.release" },
+            Probe.TraceOf(t.Host).Where(x => x is "Grabbed.press" or "Grabbed.drag" or "Grabbed.release"));
+        Assert.Equal(new[] { "cancel at " + to }, grabbed.GetComponent<CancelAware>()!.Calls);
+        Assert.Null(t.Host.PressedObject);
+        t.AssertNoErrors();
+    }
 }

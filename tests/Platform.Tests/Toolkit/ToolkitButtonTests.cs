@@ -87,6 +87,14 @@ public class ToolkitButtonTests
         public void TapOn(SceneObject o) => Host.TapObject(o);
 
         public void TapOn() => Host.TapObject(Tap);
+
+        /// <summary>Puts the finger down on the button and runs a frame.</summary>
+        public void PressOn()
+        {
+            var screen = Host.MainCamera.WorldToScreen(Vector3.Zero);
+            Host.Pointer.Press(screen.X, screen.Y);
+            Host.Step();
+        }
     }
 
     [Theory]
@@ -109,9 +117,7 @@ public class ToolkitButtonTests
     public void The_release_calls_its_own_method_wherever_the_pointer_is()
     {
         var rig = new Rig("Hidden", "Up");
-        var screen = rig.Host.MainCamera.WorldToScreen(Vector3.Zero);
-        rig.Host.Pointer.Press(screen.X, screen.Y);
-        rig.Host.Step();
+        rig.PressOn();
         Assert.Equal(new[] { "Counter.Hidden" }, rig.Log);
         rig.Host.Pointer.Move(10, 10);
         rig.Host.Pointer.Release();
@@ -120,13 +126,24 @@ public class ToolkitButtonTests
     }
 
     [Fact]
+    public void A_cancelled_finger_calls_no_release_method_and_the_next_tap_calls_both()
+    {
+        var rig = new Rig("Hidden", "Up");
+        rig.PressOn();
+        rig.Host.Pointer.Cancel();
+        rig.Host.Step();
+        Assert.Equal(new[] { "Counter.Hidden" }, rig.Log);
+
+        rig.TapOn();
+        Assert.Equal(new[] { "Counter.Hidden", "Counter.Hidden", "Counter.Up" }, rig.Log);
+    }
+
+    [Fact]
     public void A_button_switched_on_while_the_finger_is_down_calls_nothing_when_it_lifts()
     {
         var rig = new Rig("Hidden", "Up");
         rig.Button.Enabled = false;
-        var screen = rig.Host.MainCamera.WorldToScreen(Vector3.Zero);
-        rig.Host.Pointer.Press(screen.X, screen.Y);
-        rig.Host.Step();
+        rig.PressOn();
         // A station arms the button during the drag that ends on it: that release is not the button's.
         rig.Button.Enabled = true;
         rig.Host.Pointer.Release();

@@ -66,6 +66,7 @@ public class ButtonTests
     [InlineData("not interactable")]
     [InlineData("disabled")]
     [InlineData("released elsewhere")]
+    [InlineData("cancelled")]
     public void AButtonThatCannotBeClickedRunsNothing(string why)
     {
         var t = Make((b, h) => b.OnClick(h, "Open"));
@@ -74,9 +75,9 @@ public class ButtonTests
         if (why == "disabled") button.Enabled = false;
         t.Press("Button");
         if (why == "released elsewhere") t.MoveTo(new System.Numerics.Vector2(5, 5));
-        t.Release();
+        if (why == "cancelled") t.Cancel(); else t.Release();
         button.Interactable = why != "not interactable";
-        if (why != "released elsewhere") button.Click();
+        if (why is not ("released elsewhere" or "cancelled")) button.Click();
         Assert.Empty(Calls(t));
     }
 

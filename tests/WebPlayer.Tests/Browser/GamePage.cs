@@ -134,10 +134,19 @@ public sealed class GamePage
     /// <summary>The finger lifted.</summary>
     public Task TouchUpAsync() => TouchAsync("touchEnd", null);
 
-    private async Task TouchAsync(string type, (double X, double Y)? at)
+    /// <summary>The system takes every finger that is down (a gesture, a palm, a call): the touches are cancelled.</summary>
+    public Task TouchCancelAsync() => TouchesAsync("touchCancel");
+
+    /// <summary>
+    /// Several fingers, each with its own touch id: "touchStart" puts down the new ones and "touchMove" moves the
+    /// listed ones; "touchEnd" (or "touchCancel") lifts (or cancels) the listed fingers, or all when none is listed.
+    /// </summary>
+    public async Task TouchesAsync(string type, params (int Id, double X, double Y)[] fingers)
     {
         cdp ??= await Page.Context.NewCDPSessionAsync(Page);
-        var points = at is { } p ? new[] { new Dictionary<string, object> { ["x"] = p.X, ["y"] = p.Y, ["id"] = 1 } } : Array.Empty<Dictionary<string, object>>();
+        var points = fingers.Select(f => new Dictionary<string, object> { ["x"] = f.X, ["y"] = f.Y, ["id"] = f.Id }).ToArray();
         await cdp.SendAsync("Input.dispatchTouchEvent", new Dictionary<string, object> { ["type"] = type, ["touchPoints"] = points });
     }
+
+    private Task TouchAsync(string type, (double X, double Y)? at) => at is { } p ? TouchesAsync(type, (1, p.X, p.Y)) : TouchesAsync(type);
 }

@@ -44,6 +44,32 @@ public sealed class FramePacerTests
         Assert.Equal([1, 1, 1], Run(pacer, [5 * 60_000 + 16.7, 5 * 60_000 + 33.3, 5 * 60_000 + 50]));
     }
 
+    /// <summary>A timestamp that leaps by more frames than an int holds (a broken clock, a resumed device) runs one callback's steps, and the pace goes on.</summary>
+    [Theory]
+    [InlineData(1, 2147483648.0)]
+    [InlineData(4, 2147483648.0)]
+    [InlineData(1, 1099511627776.0)]
+    public void A_jump_of_more_frames_than_an_int_holds_runs_one_callbacks_steps(double speed, double frames)
+    {
+        var pacer = new FramePacer(Frame, speed);
+        Run(pacer, [0, 1000.0 / 60]);
+        double at = 1000.0 / 60 + frames * 1000.0 / 60 / speed;
+
+        Assert.Equal(pacer.MaxFrames, pacer.FramesDue(at));
+        int perCallback = (int)speed;
+        Assert.Equal([perCallback, perCallback, perCallback], Run(pacer, new[] { 1, 2, 3 }.Select(i => at + i * 1000.0 / 60)));
+    }
+
+    [Fact]
+    public void A_clock_from_one_end_of_the_doubles_to_the_other_runs_one_callbacks_steps()
+    {
+        var pacer = new FramePacer(Frame);
+        Run(pacer, [-double.MaxValue]);
+
+        Assert.Equal(pacer.MaxFrames, pacer.FramesDue(double.MaxValue));
+        Assert.Equal([0, 1], Run(pacer, [0, 1000.0 / 60]));
+    }
+
     [Fact]
     public void A_clock_that_steps_back_owes_no_frames()
     {

@@ -58,7 +58,7 @@ public sealed class PointerFeedTests
     }
 
     [Fact]
-    public void A_cancelled_pointer_lifts_its_finger_where_it_last_was_and_frees_finger_0()
+    public void A_cancelled_pointer_cancels_its_finger_where_it_last_was_and_frees_finger_0()
     {
         feed.Down(3, isPrimary: true, 500, 332);
         host.Step();
@@ -66,7 +66,8 @@ public sealed class PointerFeedTests
         feed.Down(4, isPrimary: true, 100, 632);
         host.Step();
 
-        Assert.True(host.Pointer.CameUp);
+        Assert.True(host.Pointer.Cancelled);
+        Assert.False(host.Pointer.CameUp);
         Assert.True(host.Pointer.WentDown);
         Assert.Equal(new Vector2(80, 0), host.Pointer.Position);
     }
