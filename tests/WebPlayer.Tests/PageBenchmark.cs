@@ -97,8 +97,10 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
     {
         await using var context = await browser.NewContextAsync();
         var game = await GamePage.OpenAsync(context, address, "scene=makeover_makeup&seed=1");
-        var at = await game.WaitForObjectAsync("Lipstick_Icon");
+        // The station's icons slide in: taps go where the icon is once it has settled.
+        await game.WaitForObjectAsync("Lipstick_Icon");
         await Task.Delay(2000);
+        var at = await game.WaitForObjectAsync("Lipstick_Icon");
         for (int i = 0; i < 30; i++)
         {
             await game.TapAsync(at);
