@@ -7,8 +7,7 @@ namespace Sugarplum.WebPlayer.Tests;
 /// <summary>
 /// Not a test: measures the page in headless Chromium when SUGARPLUM_WEB_BENCH is set (docs/performance.md,
 /// "The web player"), and is skipped otherwise. It asserts nothing about time. The README's `dotnet run` and the
-/// published Release site are measured side by side in one run, scene by scene; SUGARPLUM_WEB_BENCH_AOT=1 adds
-/// the site published with AOT compilation (which needs the wasm-tools workload); SUGARPLUM_WEB_BENCH=run measures
+/// published Release site are measured side by side in one run, scene by scene; SUGARPLUM_WEB_BENCH=run measures
 /// the README's command alone.
 /// </summary>
 [Collection(BrowserCollection.Name)]
@@ -38,12 +37,6 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
                 var release = await SiteServer.StartAsync(await DotnetCli.PublishWebPlayerAsync("Release"));
                 servers.Add(release);
                 sites.Add(("`dotnet publish -c Release`", release.Address));
-            }
-            if (Environment.GetEnvironmentVariable("SUGARPLUM_WEB_BENCH_AOT") == "1")
-            {
-                var aot = await SiteServer.StartAsync(await DotnetCli.PublishWebPlayerAsync("Release", "-p:WebPlayerAot=true"));
-                servers.Add(aot);
-                sites.Add(("`dotnet publish -c Release -p:WebPlayerAot=true`", aot.Address));
             }
 
             output.WriteLine("| served | scene | frame cost mean | p95 | max | game frames/s | drawn frames/s |");

@@ -41,10 +41,10 @@ public static class DotnetCli
     }
 
     /// <summary>Publishes the web player into a new folder and returns the site's `wwwroot` in it.</summary>
-    public static async Task<string> PublishWebPlayerAsync(string configuration, params string[] properties)
+    public static async Task<string> PublishWebPlayerAsync(string configuration)
     {
         string folder = Directory.CreateTempSubdirectory("sugarplum-site-").FullName;
-        await RunAsync(["publish", "src/WebPlayer", "-c", configuration, "-o", folder, .. properties]);
+        await RunAsync("publish", "src/WebPlayer", "-c", configuration, "-o", folder);
         return Path.Combine(folder, "wwwroot");
     }
 
