@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Effects;
 using Sugarplum.Platform.Input;
 using Sugarplum.Platform.Scenes;
 
@@ -30,7 +29,7 @@ internal sealed partial class DisplayCollector
             // A flip mirrors the sprite about its pivot, the local origin.
             m = m.PreScale(d.FlipX ? -1f : 1f, d.FlipY ? -1f : 1f);
         }
-        if (t.Owner.GetComponent<JellyEffect>() is { } jelly)
+        if (d.Jelly is { } jelly)
         {
             // The wobble is a look only: it scales what is drawn, never the object's own scale.
             var wobble = jelly.VisualScale;
