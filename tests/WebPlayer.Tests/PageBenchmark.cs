@@ -27,6 +27,7 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
     {
         var sites = new List<(string What, string Address)>();
         var servers = new List<IAsyncDisposable>();
+        var folders = new List<string>();
         try
         {
             var run = await DevRunServer.StartAsync(TimeSpan.FromMinutes(5));
@@ -34,7 +35,9 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
             sites.Add(("`dotnet run --project src/WebPlayer`", run.Address));
             if (Environment.GetEnvironmentVariable("SUGARPLUM_WEB_BENCH") != "run")
             {
-                var release = await SiteServer.StartAsync(await DotnetCli.PublishWebPlayerAsync("Release"));
+                string published = await DotnetCli.PublishWebPlayerAsync("Release");
+                folders.Add(Path.GetDirectoryName(published)!);
+                var release = await SiteServer.StartAsync(published);
                 servers.Add(release);
                 sites.Add(("`dotnet publish -c Release`", release.Address));
             }
@@ -58,6 +61,10 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
             foreach (var server in servers)
             {
                 await server.DisposeAsync();
+            }
+            foreach (string folder in folders)
+            {
+                Directory.Delete(folder, recursive: true);
             }
         }
     }
