@@ -6,57 +6,118 @@ namespace Sugarplum.WebPlayer.Tests;
 
 /// <summary>
 /// Not a test: measures the page in headless Chromium when SUGARPLUM_WEB_BENCH is set (docs/performance.md,
-/// "The web player"), and is skipped otherwise. It asserts nothing about time.
+/// "The web player"), and is skipped otherwise. It asserts nothing about time. The README's `dotnet run` and the
+/// published Release site are measured side by side in one run, scene by scene; SUGARPLUM_WEB_BENCH=run measures
+/// the README's command alone.
 /// </summary>
 [Collection(BrowserCollection.Name)]
 public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper output)
 {
     private const double MeasureSeconds = 10;
 
+    private static readonly (string What, string Query, bool Busy)[] Scenes =
+    [
+        ("home screen", "scene=home&seed=1", false),
+        ("salon makeup station", "scene=makeover_makeup&seed=1", false),
+        ("burger kitchen, four customers waiting", "scene=Burger&seed=1", true),
+    ];
+
     [BenchmarkFact]
     public async Task Frame_costs_rates_and_touch_latency()
     {
-        await Measure("home screen", "scene=home&seed=1", _ => Task.CompletedTask);
-        await Measure("salon makeup station", "scene=makeover_makeup&seed=1", _ => Task.CompletedTask, latencyTarget: "Lipstick_Icon");
-        await Measure("burger kitchen, four customers waiting", "scene=Burger&seed=1", async game =>
-            await game.WaitUntilAsync(async () => (await game.DisplayAsync()).Count(i => i.Object.EndsWith("-bubble", StringComparison.Ordinal)) == 4,
-                "four customers wait", 120));
+        var sites = new List<(string What, string Address)>();
+        var servers = new List<IAsyncDisposable>();
+        var folders = new List<string>();
+        try
+        {
+            var run = await DevRunServer.StartAsync(TimeSpan.FromMinutes(5));
+            servers.Add(run);
+            sites.Add(("`dotnet run --project src/WebPlayer`", run.Address));
+            if (Environment.GetEnvironmentVariable("SUGARPLUM_WEB_BENCH") != "run")
+            {
+                string published = await DotnetCli.PublishWebPlayerAsync("Release");
+                folders.Add(Path.GetDirectoryName(published)!);
+                var release = await SiteServer.StartAsync(published);
+                servers.Add(release);
+                sites.Add(("`dotnet publish -c Release`", release.Address));
+            }
+
+            output.WriteLine("| served | scene | frame cost mean | p95 | max | game frames/s | drawn frames/s |");
+            output.WriteLine("|---|---|---:|---:|---:|---:|---:|");
+            foreach (var scene in Scenes)
+            {
+                foreach (var site in sites)
+                {
+                    await Measure(site.What, site.Address, scene.What, scene.Query, scene.Busy);
+                }
+            }
+            foreach (var site in sites)
+            {
+                await MeasureTouch(site.What, site.Address);
+            }
+        }
+        finally
+        {
+            foreach (var server in servers)
+            {
+                await server.DisposeAsync();
+            }
+            foreach (string folder in folders)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
     }
 
-    private async Task Measure(string what, string query, Func<GamePage, Task> ready, string? latencyTarget = null)
+    private async Task Measure(string site, string address, string what, string query, bool fourCustomers)
     {
         await using var context = await browser.NewContextAsync();
-        var game = await GamePage.OpenAsync(context, browser.Address, query);
-        await ready(game);
+        var game = await GamePage.OpenAsync(context, address, query);
+        if (fourCustomers)
+        {
+            await game.WaitUntilAsync(async () => (await game.DisplayAsync()).Count(i => i.Object.EndsWith("-bubble", StringComparison.Ordinal)) == 4,
+                "four customers wait", 120);
+        }
         await Task.Delay(2000);
+        var before = await Timings(game);
         double startFrame = await game.FrameAsync();
         var started = DateTime.UtcNow;
         await Task.Delay(TimeSpan.FromSeconds(MeasureSeconds));
         double seconds = (DateTime.UtcNow - started).TotalSeconds;
         double frames = await game.FrameAsync() - startFrame;
-        var costs = (await Timings(game)).Costs.TakeLast((int)frames).ToArray();
-        output.WriteLine($"{what}: frame cost mean {costs.Average():F2} ms, p95 {Percentile(costs, 0.95):F2} ms, max {costs.Max():F2} ms; "
-            + $"{frames / seconds:F1} game frames/s, {costs.Length / seconds:F1} drawn frames/s over {seconds:F1} s");
-        if (latencyTarget is not null)
-        {
-            var at = await game.WaitForObjectAsync(latencyTarget);
-            for (int i = 0; i < 30; i++)
-            {
-                await game.TapAsync(at);
-                await Task.Delay(150);
-            }
-            var latencies = (await Timings(game)).Latencies;
-            output.WriteLine($"{what}: pointer down to the end of the first frame that read it, {latencies.Length} taps: mean {latencies.Average():F1} ms, "
-                + $"p95 {Percentile(latencies, 0.95):F1} ms, max {latencies.Max():F1} ms");
-        }
+        var after = await Timings(game);
+        int drawn = after.Drawn - before.Drawn;
+        var costs = after.Costs.TakeLast(drawn).ToArray();
+        output.WriteLine($"| {site} | {what} | {costs.Average():F2} ms | {Percentile(costs, 0.95):F2} ms | {costs.Max():F1} ms | "
+            + $"{frames / seconds:F1} | {drawn / seconds:F1} |");
         Assert.Empty(game.Errors);
     }
 
-    private static async Task<(double[] Costs, double[] Latencies)> Timings(GamePage game)
+    private async Task MeasureTouch(string site, string address)
+    {
+        await using var context = await browser.NewContextAsync();
+        var game = await GamePage.OpenAsync(context, address, "scene=makeover_makeup&seed=1");
+        // The station's icons slide in: taps go where the icon is once it has settled.
+        await game.WaitForObjectAsync("Lipstick_Icon");
+        await Task.Delay(2000);
+        var at = await game.WaitForObjectAsync("Lipstick_Icon");
+        for (int i = 0; i < 30; i++)
+        {
+            await game.TapAsync(at);
+            await Task.Delay(150);
+        }
+        var latencies = (await Timings(game)).Latencies;
+        output.WriteLine($"{site}, salon makeup station: pointer down to the end of the first frame that read it, {latencies.Length} taps: "
+            + $"mean {latencies.Average():F1} ms, p95 {Percentile(latencies, 0.95):F1} ms, max {latencies.Max():F1} ms");
+        Assert.Empty(game.Errors);
+    }
+
+    private static async Task<(double[] Costs, double[] Latencies, int Drawn)> Timings(GamePage game)
     {
         var t = await game.Page.EvaluateAsync<JsonElement>("() => window.sugarplum.timings()");
         return (t.GetProperty("costs").EnumerateArray().Select(e => e.GetDouble()).ToArray(),
-            t.GetProperty("latencies").EnumerateArray().Select(e => e.GetDouble()).ToArray());
+            t.GetProperty("latencies").EnumerateArray().Select(e => e.GetDouble()).ToArray(),
+            t.GetProperty("drawn").GetInt32());
     }
 
     private static double Percentile(double[] values, double share)

@@ -25,6 +25,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>The display list's screen placement of this object, kept while nothing moved.</summary>
+    internal Rendering.Display.ScreenPlacement? ScreenPlacement { get; set; }
+
     /// <summary>The object this transform places.</summary>
     public SceneObject Owner { get; }
 

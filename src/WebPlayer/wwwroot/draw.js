@@ -1,8 +1,10 @@
 // Draws the game's display list (its flat form, laid out in docs/display-list.md) on a 2D canvas: the same
 // items, clips and label lines that the PNG snapshots are drawn from. Bitmap coordinates are 800 x 480 screen
 // pixels, origin top-left, y down; the canvas's own scale is applied on top of every transform.
+import { FlatLayout as L, ItemKind } from './flat-layout.js';
 
-const HEADER = 20;
+// Tinted copies kept per image: a colour tween makes a new tint every frame, and a sprite's copies must not pile up.
+const TINTS_KEPT = 8;
 
 // The floats behind the bytes the game shares for the length of the call, read in place.
 function floats(view) {
@@ -14,6 +16,7 @@ export function createDrawer() {
   let strings = [];
   let epoch = -1;
   const images = new Map();
+  let refused = false;
 
   function takeStrings(tableEpoch, added) {
     if (tableEpoch !== epoch) {
@@ -31,12 +34,12 @@ export function createDrawer() {
   function imageAt(path) {
     let entry = images.get(path);
     if (entry === undefined) {
-      entry = { image: new Image(), ready: false };
+      entry = { image: new Image(), ready: false, tints: new Map() };
       entry.image.onload = () => { entry.ready = true; };
       entry.image.src = path;
       images.set(path, entry);
     }
-    return entry.ready ? entry.image : null;
+    return entry.ready ? entry : null;
   }
 
   function rgba(f, at, alpha) {
@@ -50,85 +53,111 @@ export function createDrawer() {
     g.fillStyle = colour;
     for (let i = 0; i < count; i++) {
       const l = linesAt + (first + i) * lineStride;
-      const source = strings[f[l + 2]] ?? '';
-      const text = source.substr(f[l + 3], f[l + 4]) + (f[l + 5] ? '\u2026' : '');
-      g.fillText(text, f[l], f[l + 1]);
+      const source = strings[f[l + L.LineString]] ?? '';
+      const text = source.substr(f[l + L.LineCharacters], f[l + L.LineCharacters + 1]) + (f[l + L.LineEllipsis] ? '\u2026' : '');
+      g.fillText(text, f[l + L.LineCentre], f[l + L.LineCentre + 1]);
     }
   }
 
-  function drawImage(g, image, f, at, x0, y0, w, h) {
-    const alpha = f[at + 15];
-    g.globalAlpha = alpha;
+  function drawImage(g, entry, f, at, x0, y0, w, h) {
+    const tint = at + L.ItemTint;
+    g.globalAlpha = f[tint + 3];
     g.transform(1, 0, 0, -1, 0, y0 + y0 + h);
-    if (f[at + 12] === 1 && f[at + 13] === 1 && f[at + 14] === 1) {
-      g.drawImage(image, x0, y0, w, h);
+    if (f[tint] === 1 && f[tint + 1] === 1 && f[tint + 2] === 1) {
+      g.drawImage(entry.image, x0, y0, w, h);
     } else {
-      g.drawImage(tinted(image, f, at), x0, y0, w, h);
+      g.drawImage(tinted(entry, f, tint), x0, y0, w, h);
     }
     g.globalAlpha = 1;
   }
 
-  // The image multiplied by the tint's colour, its own alpha kept.
-  function tinted(image, f, at) {
-    const c = document.createElement('canvas');
+  // The image multiplied by the tint's colour, its own alpha kept: made once per image and tint, then kept.
+  function tinted(entry, f, tint) {
+    const colour = rgba(f, tint, 1);
+    let c = entry.tints.get(colour);
+    if (c !== undefined) {
+      return c;
+    }
+    if (entry.tints.size >= TINTS_KEPT) {
+      entry.tints.delete(entry.tints.keys().next().value);
+    }
+    const image = entry.image;
+    c = document.createElement('canvas');
     c.width = image.naturalWidth;
     c.height = image.naturalHeight;
     const t = c.getContext('2d');
     t.drawImage(image, 0, 0);
     t.globalCompositeOperation = 'multiply';
-    t.fillStyle = rgba(f, at + 12, 1);
+    t.fillStyle = colour;
     t.fillRect(0, 0, c.width, c.height);
     t.globalCompositeOperation = 'destination-in';
     t.drawImage(image, 0, 0);
+    entry.tints.set(colour, c);
     return c;
   }
 
   // Draws the list f (a Float32Array) into g, a context whose bitmap is sx x sy times the screen.
   function render(g, f, sx, sy) {
-    const set = (a, b, c, d, e, ff) => g.setTransform(a * sx, b * sy, c * sx, d * sy, e * sx, ff * sy);
-    const itemCount = f[6], itemStride = f[7], itemsAt = f[8];
-    const clipStride = f[10], clipsAt = f[11];
-    const lineStride = f[13], linesAt = f[14];
+    const set = at => g.setTransform(f[at] * sx, f[at + 1] * sy, f[at + 2] * sx, f[at + 3] * sy, f[at + 4] * sx, f[at + 5] * sy);
+    const itemCount = f[L.HeaderItems], itemStride = f[L.HeaderItems + 1], itemsAt = f[L.HeaderItems + 2];
+    const clipStride = f[L.HeaderClips + 1], clipsAt = f[L.HeaderClips + 2];
+    const lineStride = f[L.HeaderLines + 1], linesAt = f[L.HeaderLines + 2];
     g.setTransform(sx, 0, 0, sy, 0, 0);
-    g.fillStyle = rgba(f, 3, 1);
-    g.fillRect(0, 0, f[1], f[2]);
+    g.fillStyle = rgba(f, L.HeaderClear, 1);
+    g.fillRect(0, 0, f[L.HeaderSize], f[L.HeaderSize + 1]);
     for (let i = 0; i < itemCount; i++) {
       const at = itemsAt + i * itemStride;
-      const kind = f[at];
+      const kind = f[at + L.ItemKind];
       g.save();
-      const firstClip = f[at + 32], clipCount = f[at + 33];
+      const firstClip = f[at + L.ItemClips], clipCount = f[at + L.ItemClips + 1];
       for (let k = 0; k < clipCount; k++) {
         const c = clipsAt + (firstClip + k) * clipStride;
-        set(f[c], f[c + 1], f[c + 2], f[c + 3], f[c + 4], f[c + 5]);
+        set(c + L.ClipTransform);
+        const r = c + L.ClipRect;
         g.beginPath();
-        g.rect(f[c + 6], f[c + 7], f[c + 8] - f[c + 6], f[c + 9] - f[c + 7]);
+        g.rect(f[r], f[r + 1], f[r + 2] - f[r], f[r + 3] - f[r + 1]);
         g.clip();
       }
-      const size = f[at + 25], firstLine = f[at + 30], lineCount = f[at + 31];
-      if (kind === 3) {
+      const size = f[at + L.ItemFontSize], firstLine = f[at + L.ItemLines], lineCount = f[at + L.ItemLines + 1];
+      if (kind === ItemKind.Text) {
         g.setTransform(sx, 0, 0, sy, 0, 0);
-        drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + 26));
+        drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + L.ItemTextColor));
         g.restore();
         continue;
       }
-      set(f[at + 1], f[at + 2], f[at + 3], f[at + 4], f[at + 5], f[at + 6]);
-      const x0 = f[at + 7], y0 = f[at + 8], w = f[at + 9] - x0, h = f[at + 10] - y0;
+      set(at + L.ItemTransform);
+      const r = at + L.ItemRect;
+      const x0 = f[r], y0 = f[r + 1], w = f[r + 2] - x0, h = f[r + 3] - y0;
       g.beginPath();
-      g.rect(x0, y0, w * f[at + 11], h);
+      g.rect(x0, y0, w * f[at + L.ItemFill], h);
       g.clip();
-      const image = kind === 0 && f[at + 24] >= 0 ? imageAt(strings[f[at + 24]]) : null;
+      const path = f[at + L.ItemImagePath];
+      const image = kind === ItemKind.Image && path >= 0 ? imageAt(strings[path]) : null;
       if (image) {
         drawImage(g, image, f, at, x0, y0, w, h);
       } else {
-        g.fillStyle = rgba(f, at + 16);
+        g.fillStyle = rgba(f, at + L.ItemPaint);
         g.fillRect(x0, y0, w, h);
         if (lineCount > 0 && size > 0) {
           g.setTransform(sx, 0, 0, sy, 0, 0);
-          drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + 26));
+          drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + L.ItemTextColor));
         }
       }
       g.restore();
     }
+  }
+
+  // A list of a layout this page does not know would be misread: it is not drawn, and the console says so once.
+  function readable(f) {
+    if (f.length >= L.HeaderLength && f[L.HeaderVersion] === L.Version) {
+      return true;
+    }
+    if (!refused) {
+      refused = true;
+      const version = f.length > L.HeaderVersion ? f[L.HeaderVersion] : 'none';
+      console.error(`The game sent a display list of layout version ${version} (${f.length} floats); this page draws version ${L.Version} only, so nothing is drawn.`);
+    }
+    return false;
   }
 
   return {
@@ -136,18 +165,20 @@ export function createDrawer() {
     draw(canvas, context, view, tableEpoch, added) {
       takeStrings(tableEpoch, added);
       const f = floats(view);
-      if (f.length < HEADER || f[0] !== 1) {
-        return;
+      if (readable(f)) {
+        render(context, f, canvas.width / f[L.HeaderSize], canvas.height / f[L.HeaderSize + 1]);
       }
-      render(context, f, canvas.width / f[1], canvas.height / f[2]);
     },
     // Draws a frame at the screen's own size and copies its pixels (RGBA, top row first) into target.
     rasterize(view, tableEpoch, added, target) {
       takeStrings(tableEpoch, added);
       const f = floats(view);
+      if (!readable(f)) {
+        return;
+      }
       const c = document.createElement('canvas');
-      c.width = f[1];
-      c.height = f[2];
+      c.width = f[L.HeaderSize];
+      c.height = f[L.HeaderSize + 1];
       const g = c.getContext('2d', { alpha: false, willReadFrequently: true });
       render(g, f, 1, 1);
       const pixels = g.getImageData(0, 0, c.width, c.height).data;

@@ -65,6 +65,7 @@ function resize() {
 // What frames cost in the page, for tools (window.sugarplum.timings()).
 const costs = [];
 const latencies = [];
+let drawn = 0;
 let pointerDownAt = -1;
 
 function keep(list, value, most) {
@@ -156,7 +157,7 @@ window.sugarplum = Object.freeze({
   sounds: () => Array.from(exports.RecentSounds()),
   settings: () => JSON.parse(exports.Settings() ?? '{}'),
   display: () => JSON.parse(exports.Display()),
-  timings: () => ({ costs: costs.slice(), latencies: latencies.slice() }),
+  timings: () => ({ costs: costs.slice(), latencies: latencies.slice(), drawn }),
 });
 
 let faulted = false;
@@ -165,6 +166,7 @@ function frame(now) {
     const start = performance.now();
     if (exports.Frame(now) > 0) {
       const end = performance.now();
+      drawn++;
       keep(costs, end - start, 600);
       if (pointerDownAt >= 0) {
         keep(latencies, end - pointerDownAt, 100);

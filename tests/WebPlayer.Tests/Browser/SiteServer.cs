@@ -23,17 +23,20 @@ public sealed class SiteServer : IAsyncDisposable
     /// <summary>The published page's files, which the test project's build publishes next to it.</summary>
     public static string SiteFolder => Path.Combine(AppContext.BaseDirectory, "webplayer", "wwwroot");
 
-    public static async Task<SiteServer> StartAsync()
+    public static Task<SiteServer> StartAsync() => StartAsync(SiteFolder);
+
+    /// <summary>Serves a published site's `wwwroot` folder.</summary>
+    public static async Task<SiteServer> StartAsync(string folder)
     {
-        if (!File.Exists(Path.Combine(SiteFolder, "index.html")))
+        if (!File.Exists(Path.Combine(folder, "index.html")))
         {
-            throw new InvalidOperationException($"The published page is missing from {SiteFolder}; build the test project.");
+            throw new InvalidOperationException($"The published page is missing from {folder}; build the test project.");
         }
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.UseUrls("http://127.0.0.1:0");
         var app = builder.Build();
-        var files = new PhysicalFileProvider(SiteFolder);
+        var files = new PhysicalFileProvider(folder);
         var types = new FileExtensionContentTypeProvider();
         types.Mappings[".wasm"] = "application/wasm";
         types.Mappings[".dat"] = "application/octet-stream";

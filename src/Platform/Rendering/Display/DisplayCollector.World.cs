@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Effects;
 using Sugarplum.Platform.Input;
+using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Platform.Rendering.Display;
 
@@ -14,16 +14,13 @@ internal sealed partial class DisplayCollector
 
     private void AddWorldSprite(DisplayList list, Camera camera, in WorldDrawable d)
     {
-        var t = d.Transform;
-        var origin = camera.WorldToScreen(t.TransformPoint(Vector3.Zero));
-        if (origin.Z < 0f)
+        if (d.Tint.A <= 0f)
         {
-            // Behind the camera.
+            // Nothing of it shows, wherever it is.
             return;
         }
-        var ax = camera.WorldToScreen(t.TransformPoint(Vector3.UnitX)) - origin;
-        var ay = camera.WorldToScreen(t.TransformPoint(Vector3.UnitY)) - origin;
-        if (!Affine2D.TryFromScreen(new Vector2(origin.X, origin.Y), new Vector2(ax.X, ax.Y), new Vector2(ay.X, ay.Y), Camera.ScreenHeight, out var m))
+        var t = d.Transform;
+        if (!TryPlace(t, camera, out var m))
         {
             return;
         }
@@ -32,7 +29,7 @@ internal sealed partial class DisplayCollector
             // A flip mirrors the sprite about its pivot, the local origin.
             m = m.PreScale(d.FlipX ? -1f : 1f, d.FlipY ? -1f : 1f);
         }
-        if (t.Owner.GetComponent<JellyEffect>() is { } jelly)
+        if (d.Jelly is { } jelly)
         {
             // The wobble is a look only: it scales what is drawn, never the object's own scale.
             var wobble = jelly.VisualScale;
@@ -42,6 +39,38 @@ internal sealed partial class DisplayCollector
         var pivot = d.Sprite.Pivot;
         var rect = new DisplayRect(-pivot.X * size.X, -pivot.Y * size.Y, (1f - pivot.X) * size.X, (1f - pivot.Y) * size.Y);
         AddQuad(list, t.Owner, m, rect, d.Sprite, d.Tint, 1f, 0, 0);
+    }
+
+    /// <summary>The map of an object's local plane to the screen; false when it is behind the camera or flattened.</summary>
+    private static bool TryPlace(Transform t, Camera camera, out Affine2D m)
+    {
+        var placement = t.ScreenPlacement ??= new ScreenPlacement();
+        int version = t.WorldVersion;
+        int cameraVersion = camera.Transform.WorldVersion;
+        if (!placement.IsFor(version, camera, cameraVersion))
+        {
+            placement.WorldVersion = version;
+            placement.Camera = camera;
+            placement.CameraVersion = cameraVersion;
+            placement.CameraHalfHeight = camera.HalfHeight;
+            placement.Shown = TryPlaceFresh(t, camera, out placement.Map);
+        }
+        m = placement.Map;
+        return placement.Shown;
+    }
+
+    private static bool TryPlaceFresh(Transform t, Camera camera, out Affine2D m)
+    {
+        var origin = camera.WorldToScreen(t.TransformPoint(Vector3.Zero));
+        if (origin.Z < 0f)
+        {
+            // Behind the camera.
+            m = Affine2D.Identity;
+            return false;
+        }
+        var ax = camera.WorldToScreen(t.TransformPoint(Vector3.UnitX)) - origin;
+        var ay = camera.WorldToScreen(t.TransformPoint(Vector3.UnitY)) - origin;
+        return Affine2D.TryFromScreen(new Vector2(origin.X, origin.Y), new Vector2(ax.X, ax.Y), new Vector2(ay.X, ay.Y), Camera.ScreenHeight, out m);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Sugarplum.Platform.Effects;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Platform.Rendering.Display;
@@ -54,9 +55,16 @@ internal sealed partial class DisplayCollector
                 continue;
             }
             var components = o.Components;
+            int firstOfObject = world.Count;
+            JellyEffect? jelly = null;
             for (int k = 0; k < components.Count; k++)
             {
                 var c = components[k];
+                if (c is JellyEffect j && !c.IsGone)
+                {
+                    // Enabled or not, as a look-up on the object would find it.
+                    jelly ??= j;
+                }
                 if (c.IsGone || !c.Enabled)
                 {
                     continue;
@@ -64,16 +72,21 @@ internal sealed partial class DisplayCollector
                 switch (c)
                 {
                     case SpriteRenderer { Sprite: { } s } r:
-                        world.Add(new WorldDrawable(o.Transform, s, r.Color, r.FlipX, r.FlipY, r.SortingOrder, o.Transform.Position.Z, order++));
+                        world.Add(new WorldDrawable(o.Transform, s, r.Color, r.FlipX, r.FlipY, r.SortingOrder, o.Transform.Position.Z, order++, null));
                         break;
                     case ToolkitSprite { Sprite: { } s } t:
-                        world.Add(new WorldDrawable(o.Transform, s, t.Color, false, false, t.SortingOrder, o.Transform.Position.Z, order++));
+                        world.Add(new WorldDrawable(o.Transform, s, t.Color, false, false, t.SortingOrder, o.Transform.Position.Z, order++, null));
                         break;
                     // Buttons and scroll lists take presses only; what they look like is the images on their objects.
                     case UIRect u when u is UIImage or RawImage or UIText:
                         (u.OnCanvas ? canvasUI : worldUI).Add(u);
                         break;
                 }
+            }
+            // The wobble is found while the object's components are read anyway, not looked up again per sprite.
+            for (int w = firstOfObject; jelly is not null && w < world.Count; w++)
+            {
+                world[w] = world[w] with { Jelly = jelly };
             }
         }
         world.Sort();

@@ -27,19 +27,19 @@ public sealed partial class DisplayList
         for (int i = 0; i < clipCount; i++)
         {
             var r = f.Slice(clipsAt + i * FlatLayout.ClipStride, FlatLayout.ClipStride);
-            WriteAffine(r, clips[i].Transform);
-            WriteRect(r[6..], clips[i].Rect);
+            WriteAffine(r[FlatLayout.ClipTransform..], clips[i].Transform);
+            WriteRect(r[FlatLayout.ClipRect..], clips[i].Rect);
         }
         for (int i = 0; i < lineCount; i++)
         {
             var r = f.Slice(linesAt + i * FlatLayout.LineStride, FlatLayout.LineStride);
             ref readonly var line = ref lines[i];
-            r[0] = line.X;
-            r[1] = line.Y;
-            r[2] = Strings.IdOf(line.Source);
-            r[3] = line.Start;
-            r[4] = line.Length;
-            r[5] = line.Ellipsis ? 1f : 0f;
+            r[FlatLayout.LineCentre] = line.X;
+            r[FlatLayout.LineCentre + 1] = line.Y;
+            r[FlatLayout.LineString] = Strings.IdOf(line.Source);
+            r[FlatLayout.LineCharacters] = line.Start;
+            r[FlatLayout.LineCharacters + 1] = line.Length;
+            r[FlatLayout.LineEllipsis] = line.Ellipsis ? 1f : 0f;
         }
 
         var h = f[..FlatLayout.HeaderLength];

@@ -80,8 +80,26 @@ public static class FlatLayout
     /// <summary>Floats per clip: transform a, b, c, d, e, f, then the rectangle x0, y0, x1, y1.</summary>
     public const int ClipStride = 10;
 
+    /// <summary>Clip: transform a, b, c, d, e, f (six floats).</summary>
+    public const int ClipTransform = 0;
+
+    /// <summary>Clip: local rectangle x0, y0, x1, y1 (four floats).</summary>
+    public const int ClipRect = 6;
+
     /// <summary>Floats per line: centre x, centre y, string number, first character, length, ellipsis (1 or 0).</summary>
     public const int LineStride = 6;
+
+    /// <summary>Line: centre x and y in bitmap pixels (two floats).</summary>
+    public const int LineCentre = 0;
+
+    /// <summary>Line: string number of the text the line is cut from.</summary>
+    public const int LineString = 2;
+
+    /// <summary>Line: first character of the line in that text, then its length (two floats).</summary>
+    public const int LineCharacters = 3;
+
+    /// <summary>Line: 1 when the line ends in an ellipsis, otherwise 0.</summary>
+    public const int LineEllipsis = 5;
 
     /// <summary>The number of floats a list of these sizes takes.</summary>
     public static int LengthOf(int items, int clips, int lines) => HeaderLength + items * ItemStride + clips * ClipStride + lines * LineStride;

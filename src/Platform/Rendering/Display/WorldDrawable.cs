@@ -1,8 +1,9 @@
+using Sugarplum.Platform.Effects;
 using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Platform.Rendering.Display;
 
-/// <summary>A sprite of the world waiting to be drawn, with the keys it is sorted by.</summary>
+/// <summary>A sprite of the world waiting to be drawn, with the keys it is sorted by and its object's wobble, if any.</summary>
 internal readonly record struct WorldDrawable(
     Transform Transform,
     Sprite Sprite,
@@ -11,7 +12,8 @@ internal readonly record struct WorldDrawable(
     bool FlipY,
     int SortingOrder,
     float Z,
-    int Order) : IComparable<WorldDrawable>
+    int Order,
+    JellyEffect? Jelly) : IComparable<WorldDrawable>
 {
     /// <summary>Lower sorting orders first; within one, farther (greater z) first; then object order.</summary>
     public int CompareTo(WorldDrawable other)

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Sugarplum.Platform.Input;
+using Sugarplum.Platform.Rendering.Display;
+using Sugarplum.Platform.Scenes;
+using static Sugarplum.Platform.Tests.Capture.CaptureFixture;
+
+namespace Sugarplum.Platform.Tests.Capture;
+
+/// <summary>
+/// The list keeps each sprite's screen placement between frames while nothing moved: every kind of move made
+/// after a frame was collected must show in the next one exactly as in a host that never saw the old place.
+/// </summary>
+public class PlacementReuseTests
+{
+    private static GameHost Scene() => Host(s =>
+    {
+        s.Object("Cam", 0f, 0f, -10f).Tagged("MainCamera").With<Camera>();
+        var arm = s.Object("Arm", 1f, 1f);
+        s.Box("Hand", 1f, 0f).SetParent(arm);
+        s.Box("Still", -3f, -2f);
+    });
+
+    public static TheoryData<string> Moves => new(Changes.Keys);
+
+    private static readonly Dictionary<string, Action<GameHost>> Changes = new()
+    {
+        ["the sprite moves"] = h => h.Find("Hand")!.Transform.LocalPosition = new Vector3(2f, -1f, 0f),
+        ["its parent moves"] = h => h.Find("Arm")!.Transform.LocalPosition = new Vector3(-2f, 0.5f, 0f),
+        ["its parent turns"] = h => h.Find("Arm")!.Transform.LocalEulerAngles = new Vector3(0f, 0f, 30f),
+        ["its parent grows"] = h => h.Find("Arm")!.Transform.LocalScale = new Vector3(2f, 0.5f, 1f),
+        ["it leaves its parent"] = h => h.Find("Hand")!.SetParent(null, keepWorld: false),
+        ["it goes behind the camera"] = h => h.Find("Hand")!.Transform.LocalPosition = new Vector3(1f, 0f, -20f),
+        ["the camera moves"] = h => h.Find("Cam")!.Transform.LocalPosition = new Vector3(1.5f, -0.5f, -10f),
+        ["the camera zooms"] = h => h.Find("Cam")!.GetComponent<Camera>()!.Zoom = 2f,
+        ["the camera's size changes"] = h => h.Find("Cam")!.GetComponent<Camera>()!.OrthographicSize = 3f,
+    };
+
+    private static List<(string, Affine2D)> Placements(GameHost host)
+    {
+        var placed = new List<(string, Affine2D)>();
+        foreach (ref readonly var item in host.Screen.CollectDisplayList().Items)
+        {
+            placed.Add((item.Owner.Name, item.Transform));
+        }
+        return placed;
+    }
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_move_after_a_frame_shows_in_the_next_as_in_a_fresh_host(string move)
+    {
+        var seen = Scene();
+        var before = Placements(seen);
+        Changes[move](seen);
+        var fresh = Scene();
+        Changes[move](fresh);
+
+        var after = Placements(seen);
+
+        Assert.Equal(Placements(fresh), after);
+        Assert.NotEqual(before, after);
+        Assert.Contains(after, p => p.Item1 == "Still");
+    }
+}
