@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Player.Autoplay;
@@ -23,14 +23,9 @@ public static class RoadBenchmark
         output.WriteLine("run | game s | frames | loads | wall ms | cpu ms | game s per wall s | game s per cpu s | bytes per frame");
         for (int run = 1 - warmUps; run <= runs; run++)
         {
-            var host = new GameHost(new HostOptions
-            {
-                Settings = new MemorySettingsStore(),
-                BuildList = GameScenes.CreateBuildList(),
-                ScriptedAdvertising = false,
-            });
-            GameSprites.Register(host.Sprites);
-            var narrator = new Narrator(host, TextWriter.Null);
+            var narrator = new Narrator(TextWriter.Null);
+            var host = GameHostRecipe.Build(new GameRunOptions { Rasterizer = new SkiaRasterizer(), Output = narrator });
+            narrator.Follow(host);
             var split = new SceneSplit(host);
             long frames0 = host.Clock.FrameCount;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();

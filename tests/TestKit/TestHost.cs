@@ -5,14 +5,18 @@ using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
+using Sugarplum.Platform.Outward;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes;
 using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.TestKit;
 
 /// <summary>
-/// A game host set up for tests: in-memory settings, 10 ms frames, a fixed seed, scripted advertising and a
-/// gallery folder of its own, with drivers that speak the game's language. Every driver that touches the
+/// A game host set up for tests: in-memory settings, 10 ms frames, a fixed seed, scripted advertising, a
+/// gallery folder of its own and what leaves the game recorded, with drivers that speak the game's language.
+/// <see cref="OfGame"/> builds it through the game's own recipe, as the heads do; the constructor, with a build
+/// list of the test's own or none, for platform rules and fixtures. Every driver that touches the
 /// pointer runs the frames it needs, so a test reads the outcome straight after the call. A test that saves
 /// pictures disposes the host, which removes the gallery folder with them.
 /// </summary>
@@ -25,6 +29,7 @@ public sealed class TestHost : IDisposable
     public TestHost(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, BuildList? buildList = null, double frameTime = 0.01)
     {
         Settings = new MemorySettingsStore(settings);
+        Output = new RecordedOutput();
         Host = new GameHost(new HostOptions
         {
             FrameTime = frameTime,
@@ -34,8 +39,32 @@ public sealed class TestHost : IDisposable
             ScriptedAdvertising = true,
             PicturesFolder = pictures.Path,
             Rasterizer = new SkiaRasterizer(),
+            Output = Output,
         });
     }
+
+    private TestHost(int seed, IEnumerable<KeyValuePair<string, int>>? settings, double frameTime, IGameOutput? alsoTo)
+    {
+        Settings = new MemorySettingsStore(settings);
+        Output = new RecordedOutput(alsoTo);
+        Host = GameHostRecipe.Build(new GameRunOptions
+        {
+            FrameTime = frameTime,
+            Seed = seed,
+            Settings = Settings,
+            ScriptedAdvertising = true,
+            PicturesFolder = pictures.Path,
+            Rasterizer = new SkiaRasterizer(),
+            Output = Output,
+        });
+    }
+
+    /// <summary>
+    /// A host that runs the game as the heads build it (its build list and sprites), with the test's choices;
+    /// what leaves the game goes to <paramref name="alsoTo"/> too, when given.
+    /// </summary>
+    public static TestHost OfGame(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, double frameTime = 0.01, IGameOutput? alsoTo = null) =>
+        new(seed, settings, frameTime, alsoTo);
 
     /// <summary>Removes the gallery's folder and every picture saved into it.</summary>
     public void Dispose() => pictures.Dispose();
@@ -43,6 +72,9 @@ public sealed class TestHost : IDisposable
     public GameHost Host { get; }
 
     public MemorySettingsStore Settings { get; }
+
+    /// <summary>What left the game: sounds started and stopped, addresses opened, pictures saved.</summary>
+    public RecordedOutput Output { get; }
 
     /// <summary>Game time in seconds.</summary>
     public double Time => Host.Clock.Seconds;

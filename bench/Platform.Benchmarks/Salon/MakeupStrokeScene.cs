@@ -24,9 +24,8 @@ public sealed class MakeupStrokeScene
 
     public MakeupStrokeScene()
     {
-        Host = new GameHost(new HostOptions { FrameTime = 1.0 / 60, BuildList = GameScenes.CreateBuildList() });
+        Host = GameHostRecipe.Build(new GameRunOptions { ScriptedAdvertising = true });
         Host.MakeCurrent();
-        GameSprites.Register(Host.Sprites);
         Host.Scenes.LoadNow(15);
         Host.RunFor(2.5);
         station = Host.Scenes.FindOfType<New_Makeup_Script>()!;

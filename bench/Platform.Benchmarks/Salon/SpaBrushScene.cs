@@ -20,9 +20,8 @@ public sealed class SpaBrushScene
 
     public SpaBrushScene()
     {
-        Host = new GameHost(new HostOptions { FrameTime = 1.0 / 60, BuildList = GameScenes.CreateBuildList() });
+        Host = GameHostRecipe.Build(new GameRunOptions { ScriptedAdvertising = true });
         Host.MakeCurrent();
-        GameSprites.Register(Host.Sprites);
         Host.Scenes.LoadNow(14);
         Host.Step();
         Host.Destroy(Host.Scenes.FindOfType<New_Spa_Script>());

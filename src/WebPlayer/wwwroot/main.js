@@ -1,7 +1,7 @@
 // The page: starts the game's runtime, then only forwards pointer events, paces animation frames, draws what
 // the game sends, plays its tones and answers the page contract. The game itself runs in .NET.
 import { dotnet } from './_framework/dotnet.js';
-import { unlock, tone } from './tones.js';
+import { unlock, tone, stopTone } from './tones.js';
 import { createDrawer } from './draw.js';
 
 const canvas = document.getElementById('screen');
@@ -15,6 +15,7 @@ runtime.setModuleImports('sugarplum', {
   storageGet: key => window.localStorage.getItem(key),
   storageSet: (key, value) => window.localStorage.setItem(key, value),
   tone,
+  stopTone,
   openTab: url => window.open(url, '_blank', 'noopener'),
   download: (fileName, view) => download(fileName, view.slice()),
   console: (level, line) => (level === 2 ? console.error : level === 1 ? console.warn : console.log)(line),

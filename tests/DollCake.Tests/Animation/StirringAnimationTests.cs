@@ -12,7 +12,7 @@ namespace Sugarplum.DollCake.Tests.Animation;
 public class StirringAnimationTests
 {
     private static TestHost Scene() =>
-        new TestHost(buildList: GameScenes.CreateBuildList()).LoadScene(StirringTestScene.Name).Step();
+        TestHost.OfGame().LoadScene(StirringTestScene.Name).Step();
 
     /// <summary>Holds the spoon for <paramref name="seconds"/>, counted from the press frame.</summary>
     private static void Stir(TestHost t, double seconds)

@@ -11,11 +11,11 @@ public class ConsentAcrossRunsTests
 {
     private static GameHost Run(string settingsFile)
     {
-        var host = new GameHost(new HostOptions
+        var host = GameHostRecipe.Build(new GameRunOptions
         {
             FrameTime = 0.01,
             Settings = new FileSettingsStore(settingsFile),
-            BuildList = GameScenes.CreateBuildList(),
+            ScriptedAdvertising = true,
         });
         host.Scenes.LoadNow(0);
         host.Step();

@@ -16,7 +16,7 @@ internal static class KitchenHost
     /// <summary>A host with the game's scenes, on the kitchen named <paramref name="kitchen"/>.</summary>
     public static TestHost Open(string kitchen = "Burger", int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null)
     {
-        var t = new TestHost(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame(seed: seed, settings: settings);
         return t.LoadScene(kitchen);
     }
 

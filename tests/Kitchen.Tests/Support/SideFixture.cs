@@ -33,7 +33,7 @@ public static class SideFixture
     /// <summary>Loads a fixture named <paramref name="scene"/> at once and runs its first frame.</summary>
     public static TestHost Load(string scene, Action<SceneBuilder> build, IEnumerable<KeyValuePair<string, int>>? settings = null)
     {
-        var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame(settings: settings);
         t.Host.MakeCurrent();
         t.Host.Scenes.LoadFixture(s =>
         {

@@ -26,12 +26,7 @@ internal sealed class KitchenCounterScenario
 
     public KitchenCounterScenario()
     {
-        Host = new GameHost(new HostOptions
-        {
-            FrameTime = 1.0 / 60,
-            Settings = new MemorySettingsStore(),
-            BuildList = GameScenes.CreateBuildList(),
-        });
+        Host = GameHostRecipe.Build(new GameRunOptions { ScriptedAdvertising = true });
         Host.MakeCurrent();
         Host.Scenes.LoadNow("Burger");
         var counter = Host.Scenes.FindOfType<PlaceHolderManager>()!;
