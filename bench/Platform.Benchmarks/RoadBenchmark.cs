@@ -14,10 +14,12 @@ namespace Sugarplum.Platform.Benchmarks;
 /// station and home again. Reports game seconds simulated per wall-clock second and the bytes allocated per
 /// frame over the road; the first runs warm the code up (tiered compilation settles after a few roads) and are
 /// not counted. The last run also splits wall time and bytes by scene, which is where a hot spot shows first.
+/// With no warm-up and one run it is the plain check CI makes that the road completes on the benchmark's host.
 /// </summary>
 public static class RoadBenchmark
 {
-    public static void Print(TextWriter output, Road road, int warmUps = 4, int runs = 5)
+    /// <summary>Prints the figures of each counted run; false when a run did not complete.</summary>
+    public static bool Print(TextWriter output, Road road, int warmUps = 4, int runs = 5)
     {
         output.WriteLine($"road {road}");
         output.WriteLine("run | game s | frames | loads | wall ms | cpu ms | game s per wall s | game s per cpu s | bytes per frame");
@@ -41,7 +43,7 @@ public static class RoadBenchmark
             if (!complete || host.Log.Errors.Any())
             {
                 output.WriteLine($"run {run}: the road did not complete");
-                return;
+                return false;
             }
             if (run < 1)
             {
@@ -56,6 +58,7 @@ public static class RoadBenchmark
                 split.Print(output);
             }
         }
+        return true;
     }
 
     /// <summary>Wall time, frames and bytes from one scene load to the next, summed by scene name.</summary>

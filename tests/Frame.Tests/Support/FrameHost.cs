@@ -9,7 +9,7 @@ internal static class FrameHost
 {
     /// <summary>A host with the game's scenes and the given saved settings (null: none saved).</summary>
     public static TestHost Create(IEnumerable<KeyValuePair<string, int>>? settings = null, int seed = 1) =>
-        new(seed: seed, settings: settings);
+        TestHost.OfGame(seed: seed, settings: settings);
 
     /// <summary>Saved settings holding one key, or none when <paramref name="value"/> is null.</summary>
     public static IEnumerable<KeyValuePair<string, int>>? Saved(string key, int? value) =>
