@@ -119,6 +119,10 @@ window.sugarplum = Object.freeze({
   settings: () => JSON.parse(exports.Settings() ?? '{}'),
   display: () => JSON.parse(exports.Display()),
   timings: () => ({ costs: costs.slice(), latencies: latencies.slice() }),
+  memory: () => ({
+    live: exports.LiveBytes(),
+    linear: typeof runtime.localHeapViewU8 === 'function' ? runtime.localHeapViewU8().length : null,
+  }),
 });
 
 let faulted = false;
