@@ -1,5 +1,4 @@
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
 
 namespace Sugarplum.Scenes;
 
@@ -13,18 +12,7 @@ public static class GameHostRecipe
     /// <summary>A new host, current on this thread, with no scene loaded yet.</summary>
     public static GameHost Build(GameRunOptions? options = null)
     {
-        options ??= new GameRunOptions();
-        var host = new GameHost(new HostOptions
-        {
-            FrameTime = options.FrameTime,
-            Seed = options.Seed,
-            Settings = options.Settings,
-            BuildList = GameScenes.CreateBuildList(),
-            ScriptedAdvertising = options.ScriptedAdvertising,
-            PicturesFolder = options.PicturesFolder,
-            Rasterizer = options.Rasterizer,
-            Output = options.Output,
-        });
+        var host = new GameHost((options ?? new GameRunOptions()).ToHostOptions(GameScenes.CreateBuildList()));
         GameSprites.Register(host.Sprites);
         return host;
     }

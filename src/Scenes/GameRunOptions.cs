@@ -1,5 +1,7 @@
 using Sugarplum.Platform.Capture;
+using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Outward;
+using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
 
 namespace Sugarplum.Scenes;
@@ -30,4 +32,20 @@ public sealed class GameRunOptions
 
     /// <summary>Where sounds, opened addresses and saved pictures go; nowhere when null.</summary>
     public IGameOutput? Output { get; init; }
+
+    /// <summary>
+    /// The host options of these choices over <paramref name="buildList"/>: the game's own in the recipe; a list of
+    /// a test's own (or none) where a platform rule is tested on a fixture with the same choices.
+    /// </summary>
+    public HostOptions ToHostOptions(BuildList? buildList) => new()
+    {
+        FrameTime = FrameTime,
+        Seed = Seed,
+        Settings = Settings,
+        BuildList = buildList,
+        ScriptedAdvertising = ScriptedAdvertising,
+        PicturesFolder = PicturesFolder,
+        Rasterizer = Rasterizer,
+        Output = Output,
+    };
 }

@@ -2,16 +2,9 @@ using Sugarplum.Platform.Outward;
 
 namespace Sugarplum.TestKit;
 
-/// <summary>
-/// What left a test's game through the host's output, in order, passed on as well to a head's output when the test
-/// plays through one (the player's narrator).
-/// </summary>
+/// <summary>What left a test's game through the host's output, in order.</summary>
 public sealed class RecordedOutput : IGameOutput
 {
-    private readonly IGameOutput? alsoTo;
-
-    public RecordedOutput(IGameOutput? alsoTo = null) => this.alsoTo = alsoTo;
-
     /// <summary>The clips of the sounds started, with whether each loops.</summary>
     public List<(string Clip, bool Loops)> SoundsStarted { get; } = new();
 
@@ -24,27 +17,11 @@ public sealed class RecordedOutput : IGameOutput
     /// <summary>The pictures saved: album, file name and the PNG bytes.</summary>
     public List<(string Album, string FileName, byte[] Png)> PicturesSaved { get; } = new();
 
-    public void SoundStarted(string clip, bool loops)
-    {
-        SoundsStarted.Add((clip, loops));
-        alsoTo?.SoundStarted(clip, loops);
-    }
+    public void SoundStarted(string clip, bool loops) => SoundsStarted.Add((clip, loops));
 
-    public void SoundStopped(string clip)
-    {
-        SoundsStopped.Add(clip);
-        alsoTo?.SoundStopped(clip);
-    }
+    public void SoundStopped(string clip) => SoundsStopped.Add(clip);
 
-    public void AddressOpened(string url)
-    {
-        AddressesOpened.Add(url);
-        alsoTo?.AddressOpened(url);
-    }
+    public void AddressOpened(string url) => AddressesOpened.Add(url);
 
-    public void PictureSaved(string album, string fileName, ReadOnlyMemory<byte> png)
-    {
-        PicturesSaved.Add((album, fileName, png.ToArray()));
-        alsoTo?.PictureSaved(album, fileName, png);
-    }
+    public void PictureSaved(string album, string fileName, ReadOnlyMemory<byte> png) => PicturesSaved.Add((album, fileName, png.ToArray()));
 }

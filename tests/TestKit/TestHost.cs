@@ -5,7 +5,6 @@ using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
-using Sugarplum.Platform.Outward;
 using Sugarplum.Platform.UI;
 using Sugarplum.Scenes;
 using Sugarplum.TestKit.Drivers;
@@ -27,27 +26,15 @@ public sealed class TestHost : IDisposable
     private readonly TempFolder pictures = new("sugarplum-pictures", create: false);
 
     public TestHost(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, BuildList? buildList = null, double frameTime = 0.01)
+        : this(seed, settings, frameTime, run => new GameHost(run.ToHostOptions(buildList)))
+    {
+    }
+
+    private TestHost(int seed, IEnumerable<KeyValuePair<string, int>>? settings, double frameTime, Func<GameRunOptions, GameHost> build)
     {
         Settings = new MemorySettingsStore(settings);
         Output = new RecordedOutput();
-        Host = new GameHost(new HostOptions
-        {
-            FrameTime = frameTime,
-            Seed = seed,
-            Settings = Settings,
-            BuildList = buildList,
-            ScriptedAdvertising = true,
-            PicturesFolder = pictures.Path,
-            Rasterizer = new SkiaRasterizer(),
-            Output = Output,
-        });
-    }
-
-    private TestHost(int seed, IEnumerable<KeyValuePair<string, int>>? settings, double frameTime, IGameOutput? alsoTo)
-    {
-        Settings = new MemorySettingsStore(settings);
-        Output = new RecordedOutput(alsoTo);
-        Host = GameHostRecipe.Build(new GameRunOptions
+        Host = build(new GameRunOptions
         {
             FrameTime = frameTime,
             Seed = seed,
@@ -59,12 +46,9 @@ public sealed class TestHost : IDisposable
         });
     }
 
-    /// <summary>
-    /// A host that runs the game as the heads build it (its build list and sprites), with the test's choices;
-    /// what leaves the game goes to <paramref name="alsoTo"/> too, when given.
-    /// </summary>
-    public static TestHost OfGame(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, double frameTime = 0.01, IGameOutput? alsoTo = null) =>
-        new(seed, settings, frameTime, alsoTo);
+    /// <summary>A host that runs the game as the heads build it (its build list and sprites), with the test's choices.</summary>
+    public static TestHost OfGame(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, double frameTime = 0.01) =>
+        new(seed, settings, frameTime, GameHostRecipe.Build);
 
     /// <summary>Removes the gallery's folder and every picture saved into it.</summary>
     public void Dispose() => pictures.Dispose();

@@ -10,7 +10,7 @@ public sealed class EventLog
 {
     private readonly GameHost host;
     /// <summary>How many of the latest events the log keeps.</summary>
-    public const int Kept = 4096;
+    public const int Kept = 1024;
 
     private readonly RecentEntries<GameEvent> entries = new(Kept);
 

@@ -12,7 +12,7 @@ public sealed class HostLog
 {
     private readonly GameHost host;
     /// <summary>How many of the latest lines the log keeps.</summary>
-    public const int Kept = 4096;
+    public const int Kept = 1024;
 
     private readonly RecentEntries<LogEntry> entries = new(Kept);
 
