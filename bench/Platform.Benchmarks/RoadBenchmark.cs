@@ -3,7 +3,6 @@ using System.Globalization;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Settings;
 using Sugarplum.Player.Autoplay;
 using Sugarplum.Scenes;
 

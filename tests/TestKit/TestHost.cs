@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;

@@ -1,6 +1,5 @@
 using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Rendering.Display;
 using Sugarplum.Scenes;
 using Sugarplum.WebPlayer.Page;

@@ -1,5 +1,4 @@
 using Sugarplum.Makeover.Makeup;
-using Sugarplum.Platform.Core;
 using Sugarplum.Scenes;
 
 namespace Sugarplum.Platform.Benchmarks.Salon;

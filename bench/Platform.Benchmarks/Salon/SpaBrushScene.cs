@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Makeover.Spa;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Scenes;
 

@@ -1,4 +1,3 @@
-using Sugarplum.Platform.Diagnostics;
 
 namespace Sugarplum.Platform.Outward;
 

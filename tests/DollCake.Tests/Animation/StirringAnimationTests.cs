@@ -3,7 +3,6 @@ using Sugarplum.DollCake.Animation;
 using Sugarplum.DollCake.Tests.Support;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Scenes;
 using Sugarplum.Scenes.DollCake;
 using Sugarplum.TestKit;
 

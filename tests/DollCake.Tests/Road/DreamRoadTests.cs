@@ -1,6 +1,5 @@
 using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Player.Autoplay;
 using Sugarplum.Scenes;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.Support;

@@ -1,5 +1,4 @@
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Scenes;
 using Sugarplum.TestKit.Drivers;

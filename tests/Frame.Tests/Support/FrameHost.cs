@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Frame.Tests.Support;

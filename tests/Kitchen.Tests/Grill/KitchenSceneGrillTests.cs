@@ -1,7 +1,6 @@
 using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Grill;

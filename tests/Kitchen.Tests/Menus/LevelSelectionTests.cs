@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.UI;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Menus;

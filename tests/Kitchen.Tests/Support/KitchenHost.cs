@@ -2,7 +2,6 @@ using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Support;

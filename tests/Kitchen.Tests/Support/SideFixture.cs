@@ -12,7 +12,6 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Support;

@@ -1,5 +1,4 @@
 using Sugarplum.Frame.State;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Makeover.Tests.Support;

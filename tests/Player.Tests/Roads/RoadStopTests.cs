@@ -1,6 +1,5 @@
 using Sugarplum.Frame.Routing;
 using Sugarplum.Player.Autoplay;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Player.Tests.Roads;

@@ -2,9 +2,7 @@ using System.Numerics;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Platform.Settings;
 using Sugarplum.Scenes;
 
 namespace Sugarplum.Kitchen.Tests.Performance.Scenarios;
