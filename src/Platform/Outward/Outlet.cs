@@ -1,4 +1,3 @@
-
 namespace Sugarplum.Platform.Outward;
 
 /// <summary>
@@ -16,16 +15,18 @@ internal sealed class Outlet
         this.output = output;
     }
 
-    public void SoundStarted(string clip, bool loops) => Pass(o => o.SoundStarted(clip, loops), "a sound starting");
+    public void SoundStarted(string clip, bool loops) =>
+        Pass((clip, loops), static (o, s) => o.SoundStarted(s.clip, s.loops), "a sound starting");
 
-    public void SoundStopped(string clip) => Pass(o => o.SoundStopped(clip), "a sound stopping");
+    public void SoundStopped(string clip) => Pass(clip, static (o, c) => o.SoundStopped(c), "a sound stopping");
 
-    public void AddressOpened(string url) => Pass(o => o.AddressOpened(url), "an address opening");
+    public void AddressOpened(string url) => Pass(url, static (o, u) => o.AddressOpened(u), "an address opening");
 
     public void PictureSaved(string album, string fileName, byte[] png) =>
-        Pass(o => o.PictureSaved(album, fileName, png), "a picture being saved");
+        Pass((album, fileName, png), static (o, s) => o.PictureSaved(s.album, s.fileName, s.png), "a picture being saved");
 
-    private void Pass(Action<IGameOutput> call, string what)
+    // Static calls with their state passed in, so a sound played with no output, or with one, allocates nothing.
+    private void Pass<TState>(TState state, Action<IGameOutput, TState> call, string what)
     {
         if (output is null)
         {
@@ -33,7 +34,7 @@ internal sealed class Outlet
         }
         try
         {
-            call(output);
+            call(output, state);
         }
         catch (Exception e)
         {
