@@ -23,7 +23,7 @@ public sealed class KitchenBusyScenario
 
     public KitchenBusyScenario()
     {
-        t = new TestHost(buildList: GameScenes.CreateBuildList(), frameTime: 1.0 / 60);
+        t = TestHost.OfGame(frameTime: 1.0 / 60);
         t.LoadScene("Burger");
         host = t.Host;
         var counter = host.Scenes.FindOfType<PlaceHolderManager>()!;

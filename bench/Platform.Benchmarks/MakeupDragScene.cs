@@ -24,7 +24,7 @@ public sealed class MakeupDragScene
 
     public MakeupDragScene()
     {
-        Test = new TestHost(buildList: GameScenes.CreateBuildList(), frameTime: 1.0 / 60.0);
+        Test = TestHost.OfGame(frameTime: 1.0 / 60.0);
         Test.LoadScene(3).RunFor(2.2);
         Test.Tap("EyeSHade_Icon").RunFor(0.4).PressButton("eyeshade1").RunFor(0.7);
         var brush = Test.Find("Brush");

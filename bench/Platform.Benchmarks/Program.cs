@@ -26,6 +26,13 @@ if (args is ["road", var roadName] && Enum.TryParse<Road>(roadName, ignoreCase: 
     return;
 }
 
+// One run, no warm-up: the check that the road completes on the benchmark's host, not a timing.
+if (args is ["road", var onceName, "--once"] && Enum.TryParse<Road>(onceName, ignoreCase: true, out var once))
+{
+    Environment.ExitCode = RoadBenchmark.Print(Console.Out, once, warmUps: 0, runs: 1) ? 0 : 1;
+    return;
+}
+
 if (args is ["salon"])
 {
     Sugarplum.Platform.Benchmarks.Salon.SalonReport.Print(Console.Out);

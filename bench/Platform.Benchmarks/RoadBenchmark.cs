@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
+using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Settings;
 using Sugarplum.Player.Autoplay;
 using Sugarplum.Scenes;
 
@@ -14,23 +13,20 @@ namespace Sugarplum.Platform.Benchmarks;
 /// station and home again. Reports game seconds simulated per wall-clock second and the bytes allocated per
 /// frame over the road; the first runs warm the code up (tiered compilation settles after a few roads) and are
 /// not counted. The last run also splits wall time and bytes by scene, which is where a hot spot shows first.
+/// With no warm-up and one run it is the plain check CI makes that the road completes on the benchmark's host.
 /// </summary>
 public static class RoadBenchmark
 {
-    public static void Print(TextWriter output, Road road, int warmUps = 4, int runs = 5)
+    /// <summary>Prints the figures of each counted run; false when a run did not complete.</summary>
+    public static bool Print(TextWriter output, Road road, int warmUps = 4, int runs = 5)
     {
         output.WriteLine($"road {road}");
         output.WriteLine("run | game s | frames | loads | wall ms | cpu ms | game s per wall s | game s per cpu s | bytes per frame");
         for (int run = 1 - warmUps; run <= runs; run++)
         {
-            var host = new GameHost(new HostOptions
-            {
-                Settings = new MemorySettingsStore(),
-                BuildList = GameScenes.CreateBuildList(),
-                ScriptedAdvertising = false,
-            });
-            GameSprites.Register(host.Sprites);
-            var narrator = new Narrator(host, TextWriter.Null);
+            var narrator = new Narrator(TextWriter.Null);
+            var host = GameHostRecipe.Build(new GameRunOptions { Rasterizer = new SkiaRasterizer(), Output = narrator });
+            narrator.Follow(host);
             var split = new SceneSplit(host);
             long frames0 = host.Clock.FrameCount;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
@@ -46,7 +42,7 @@ public static class RoadBenchmark
             if (!complete || host.Log.Errors.Any())
             {
                 output.WriteLine($"run {run}: the road did not complete");
-                return;
+                return false;
             }
             if (run < 1)
             {
@@ -61,6 +57,7 @@ public static class RoadBenchmark
                 split.Print(output);
             }
         }
+        return true;
     }
 
     /// <summary>Wall time, frames and bytes from one scene load to the next, summed by scene name.</summary>

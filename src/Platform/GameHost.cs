@@ -2,6 +2,7 @@ using System.Numerics;
 using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Input;
+using Sugarplum.Platform.Outward;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Randomness;
 using Sugarplum.Platform.Rendering;
@@ -35,6 +36,7 @@ public sealed partial class GameHost
         Clock = new GameClock { FrameMicros = Math.Max(1, GameClock.ToMicros(options.FrameTime)) };
         Log = new HostLog(this);
         Events = new EventLog(this);
+        Outlet = new Outlet(this, options.Output);
         Scheduler = new Scheduler(this);
         Scenes = new SceneManager(this);
         Pointer = new Pointer();
@@ -96,6 +98,9 @@ public sealed partial class GameHost
     internal List<Camera> Cameras { get; } = new();
 
     internal Scheduler Scheduler { get; }
+
+    /// <summary>Where sounds, addresses and saved pictures leave the game.</summary>
+    internal Outlet Outlet { get; }
 
     internal SlotTable Slots { get; } = new();
 

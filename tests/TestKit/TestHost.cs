@@ -1,18 +1,20 @@
 using System.Numerics;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Platform.UI;
+using Sugarplum.Scenes;
 using Sugarplum.TestKit.Drivers;
 
 namespace Sugarplum.TestKit;
 
 /// <summary>
-/// A game host set up for tests: in-memory settings, 10 ms frames, a fixed seed, scripted advertising and a
-/// gallery folder of its own, with drivers that speak the game's language. Every driver that touches the
+/// A game host set up for tests: in-memory settings, 10 ms frames, a fixed seed, scripted advertising, a
+/// gallery folder of its own and what leaves the game recorded, with drivers that speak the game's language.
+/// <see cref="OfGame"/> builds it through the game's own recipe, as the heads do; the constructor, with a build
+/// list of the test's own or none, for platform rules and fixtures. Every driver that touches the
 /// pointer runs the frames it needs, so a test reads the outcome straight after the call. A test that saves
 /// pictures disposes the host, which removes the gallery folder with them.
 /// </summary>
@@ -23,19 +25,29 @@ public sealed class TestHost : IDisposable
     private readonly TempFolder pictures = new("sugarplum-pictures", create: false);
 
     public TestHost(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, BuildList? buildList = null, double frameTime = 0.01)
+        : this(seed, settings, frameTime, run => new GameHost(run.ToHostOptions(buildList)))
+    {
+    }
+
+    private TestHost(int seed, IEnumerable<KeyValuePair<string, int>>? settings, double frameTime, Func<GameRunOptions, GameHost> build)
     {
         Settings = new MemorySettingsStore(settings);
-        Host = new GameHost(new HostOptions
+        Output = new RecordedOutput();
+        Host = build(new GameRunOptions
         {
             FrameTime = frameTime,
             Seed = seed,
             Settings = Settings,
-            BuildList = buildList,
             ScriptedAdvertising = true,
             PicturesFolder = pictures.Path,
             Rasterizer = new SkiaRasterizer(),
+            Output = Output,
         });
     }
+
+    /// <summary>A host that runs the game as the heads build it (its build list and sprites), with the test's choices.</summary>
+    public static TestHost OfGame(int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, double frameTime = 0.01) =>
+        new(seed, settings, frameTime, GameHostRecipe.Build);
 
     /// <summary>Removes the gallery's folder and every picture saved into it.</summary>
     public void Dispose() => pictures.Dispose();
@@ -43,6 +55,9 @@ public sealed class TestHost : IDisposable
     public GameHost Host { get; }
 
     public MemorySettingsStore Settings { get; }
+
+    /// <summary>What left the game: sounds started and stopped, addresses opened, pictures saved.</summary>
+    public RecordedOutput Output { get; }
 
     /// <summary>Game time in seconds.</summary>
     public double Time => Host.Clock.Seconds;

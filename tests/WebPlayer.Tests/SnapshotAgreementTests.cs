@@ -1,6 +1,5 @@
 using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Rendering.Display;
 using Sugarplum.Scenes;
 using Sugarplum.WebPlayer.Page;
@@ -99,14 +98,7 @@ public sealed class SnapshotAgreementTests(BrowserFixture browser)
     // The page's game as the player would run it headless: same seed, same scene, same frames, no saved settings.
     private static GameHost HeadlessAt(string scene, int frames)
     {
-        var host = new GameHost(new HostOptions
-        {
-            Seed = Seed,
-            BuildList = GameScenes.CreateBuildList(),
-            ScriptedAdvertising = false,
-            Rasterizer = new SkiaRasterizer(),
-        });
-        GameSprites.Register(host.Sprites);
+        var host = GameHostRecipe.Build(new GameRunOptions { Seed = Seed, Rasterizer = new SkiaRasterizer() });
         host.Scenes.LoadNow(host.Scenes.BuildList.ByName(scene)!.Index);
         for (int i = 0; i < frames; i++)
         {

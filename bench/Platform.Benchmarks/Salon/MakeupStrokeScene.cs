@@ -1,5 +1,4 @@
 using Sugarplum.Makeover.Makeup;
-using Sugarplum.Platform.Core;
 using Sugarplum.Scenes;
 
 namespace Sugarplum.Platform.Benchmarks.Salon;
@@ -24,9 +23,8 @@ public sealed class MakeupStrokeScene
 
     public MakeupStrokeScene()
     {
-        Host = new GameHost(new HostOptions { FrameTime = 1.0 / 60, BuildList = GameScenes.CreateBuildList() });
+        Host = GameHostRecipe.Build(new GameRunOptions { ScriptedAdvertising = true });
         Host.MakeCurrent();
-        GameSprites.Register(Host.Sprites);
         Host.Scenes.LoadNow(15);
         Host.RunFor(2.5);
         station = Host.Scenes.FindOfType<New_Makeup_Script>()!;

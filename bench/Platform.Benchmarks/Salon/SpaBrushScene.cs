@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Makeover.Spa;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Scenes;
 
@@ -20,9 +19,8 @@ public sealed class SpaBrushScene
 
     public SpaBrushScene()
     {
-        Host = new GameHost(new HostOptions { FrameTime = 1.0 / 60, BuildList = GameScenes.CreateBuildList() });
+        Host = GameHostRecipe.Build(new GameRunOptions { ScriptedAdvertising = true });
         Host.MakeCurrent();
-        GameSprites.Register(Host.Sprites);
         Host.Scenes.LoadNow(14);
         Host.Step();
         Host.Destroy(Host.Scenes.FindOfType<New_Spa_Script>());

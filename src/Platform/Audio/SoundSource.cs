@@ -6,7 +6,7 @@ namespace Sugarplum.Platform.Audio;
 
 /// <summary>
 /// Plays a clip. Play restarts a playing clip; a non-looping clip stops playing once its length has run.
-/// Plays and stops are recorded in the event log.
+/// Plays and stops are recorded in the event log and leave the game through the host's output.
 /// </summary>
 public sealed class SoundSource : Component
 {
@@ -44,6 +44,7 @@ public sealed class SoundSource : Component
         }
         startedAt = Host.Clock.Micros;
         Host.Events.Record(GameEventKind.SoundPlayed, Owner.Name, Clip?.Name ?? "");
+        Host.Outlet.SoundStarted(Clip?.Name ?? Owner.Name, Loop);
     }
 
     /// <summary>Stops the clip.</summary>
@@ -55,6 +56,7 @@ public sealed class SoundSource : Component
         }
         startedAt = -1;
         Host.Events.Record(GameEventKind.SoundStopped, Owner.Name, Clip?.Name ?? "");
+        Host.Outlet.SoundStopped(Clip?.Name ?? Owner.Name);
     }
 
     /// <inheritdoc />

@@ -1,4 +1,5 @@
 using Sugarplum.Platform.Capture;
+using Sugarplum.Platform.Outward;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Settings;
 
@@ -33,4 +34,7 @@ public sealed class HostOptions
 
     /// <summary>What draws the screen's captures; without one, captures cannot be taken (see <see cref="ScreenCapture.Capture"/>).</summary>
     public IScreenRasterizer? Rasterizer { get; init; }
+
+    /// <summary>Where what leaves the game goes (sounds, addresses, saved pictures); nowhere when null.</summary>
+    public IGameOutput? Output { get; init; }
 }

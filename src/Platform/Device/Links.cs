@@ -3,10 +3,10 @@ using Sugarplum.Platform.Diagnostics;
 namespace Sugarplum.Platform.Device;
 
 /// <summary>
-/// Opens addresses in the browser or the store app. Opening records the address in the event log, where the
-/// player prints it; nothing is ever handed to a shell or another process. Only absolute web addresses
-/// (http, https, with a host) and store addresses ("market://...") of at most <see cref="MaxLength"/> characters
-/// are opened; anything else is refused with a log line and a refusal event.
+/// Opens addresses in the browser or the store app. Opening records the address in the event log and passes it
+/// to the host's output (the player prints it, the page opens a tab); nothing is ever handed to a shell or another
+/// process. Only absolute web addresses (http, https, with a host) and store addresses ("market://...") of at most
+/// <see cref="MaxLength"/> characters are opened; anything else is refused with a log line and a refusal event.
 /// </summary>
 public sealed class Links
 {
@@ -39,6 +39,7 @@ public sealed class Links
             return false;
         }
         host.Events.Record(GameEventKind.LinkOpened, text);
+        host.Outlet.AddressOpened(text);
         return true;
     }
 

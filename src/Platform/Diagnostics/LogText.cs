@@ -7,7 +7,7 @@ namespace Sugarplum.Platform.Diagnostics;
 /// Makes text safe to log: a control character (a line break, an escape that a terminal would act on) is written
 /// as its escape, so a logged name or address can neither forge a line nor steer the terminal that prints it.
 /// </summary>
-internal static class LogText
+public static class LogText
 {
     /// <summary><paramref name="text"/> with its control characters escaped; the same instance when it has none.</summary>
     public static string Escape(string text)

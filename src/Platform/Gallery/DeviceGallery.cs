@@ -124,6 +124,7 @@ public sealed class DeviceGallery
                 return GallerySaveResult.Failed($"the picture could not be put in place: {e.Message}");
             }
             host.Events.Record(GameEventKind.GallerySaved, album + "/" + Path.GetFileName(target), target);
+            host.Outlet.PictureSaved(album!, Path.GetFileName(target), png);
             return GallerySaveResult.Saved(target, n);
         }
         TryDelete(partial);

@@ -1,6 +1,4 @@
-using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Scenes;
 
@@ -20,23 +18,21 @@ public static class PlayerRun
         string settingsPath = Path.Combine(options.DataDir, "settings.json");
         var settings = new FileSettingsStore(settingsPath, message => output.WriteLine("settings: " + message));
 
-        var host = new GameHost(new HostOptions
+        var narrator = new Narrator(output);
+        var host = GameHostRecipe.Build(new GameRunOptions
         {
             Seed = options.Seed,
             Settings = settings,
-            BuildList = GameScenes.CreateBuildList(),
-            ScriptedAdvertising = false,
             PicturesFolder = Path.Combine(options.DataDir, "Pictures"),
             Rasterizer = new SkiaRasterizer(),
+            Output = narrator,
         });
-        GameSprites.Register(host.Sprites);
-
-        var narrator = new Narrator(host, output);
+        narrator.Follow(host);
         narrator.Say($"settings at {settingsPath}; snapshots to {Path.GetFullPath(options.OutDir)}; seed {options.Seed}");
         var snapshots = new Snapshots(host, options.OutDir, narrator);
         bool complete = new Autoplayer(host, narrator, snapshots).Play(options.Roads);
 
-        int faults = host.Log.Errors.Count();
+        int faults = host.Log.ErrorCount;
         narrator.Say($"done: {host.Scenes.LoadCount} scene loads, {snapshots.Written} snapshots, {faults} faults");
         return new PlayerRunResult(complete, faults);
     }

@@ -7,7 +7,9 @@ namespace Sugarplum.WebPlayer.Browser;
 [SupportedOSPlatform("browser")]
 internal sealed class BrowserOutput : IPageOutput
 {
-    public void PlayTone(double frequency, double seconds) => PageImports.Tone(frequency, seconds);
+    public void PlayTone(string key, double frequency, double seconds) => PageImports.Tone(key, frequency, seconds);
+
+    public void StopTone(string key) => PageImports.StopTone(key);
 
     public void OpenTab(string url) => PageImports.OpenTab(url);
 

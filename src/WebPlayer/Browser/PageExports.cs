@@ -96,6 +96,10 @@ internal static partial class PageExports
     [JSExport]
     public static string? Settings() => session?.Settings.Document;
 
+    /// <summary>The bytes the game's objects hold, after a full collection (for the page's memory soak, not for play).</summary>
+    [JSExport]
+    public static double LiveBytes() => GC.GetTotalMemory(forceFullCollection: true);
+
     [JSExport]
     public static string Display() => session is null ? "[]" : DisplayReport.Of(session.Host.Screen.CollectDisplayList(), session.Letterbox);
 }

@@ -20,7 +20,10 @@ internal static partial class PageImports
     public static partial void StorageRemove(string key);
 
     [JSImport("tone", Module)]
-    public static partial void Tone(double frequency, double seconds);
+    public static partial void Tone(string key, double frequency, double seconds);
+
+    [JSImport("stopTone", Module)]
+    public static partial void StopTone(string key);
 
     [JSImport("openTab", Module)]
     public static partial void OpenTab(string url);

@@ -1,4 +1,3 @@
-using Sugarplum.Platform.Diagnostics;
 using Sugarplum.WebPlayer.Page;
 
 namespace Sugarplum.WebPlayer.Device;
@@ -15,38 +14,21 @@ internal sealed class PageDevice
 
     public PageDevice(IPageOutput output) => this.output = output;
 
-    /// <summary>Takes one event of the game's event log.</summary>
-    public void Take(GameEvent e)
+    /// <summary>The game opened an address.</summary>
+    public void Opened(string url)
     {
-        switch (e.Kind)
+        if (IsWebAddress(url))
         {
-            case GameEventKind.LinkOpened when IsWebAddress(e.Subject):
-                output.OpenTab(e.Subject);
-                break;
-            case GameEventKind.GallerySaved:
-                Offer(e.Detail);
-                break;
+            output.OpenTab(url);
         }
     }
+
+    /// <summary>The game saved a picture to the gallery.</summary>
+    public void Saved(string fileName, ReadOnlyMemory<byte> png) => output.Download(fileName, png.ToArray());
 
     /// <summary>True for an absolute http or https address with a host.</summary>
     public static bool IsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && uri.Host.Length > 0;
-
-    private void Offer(string path)
-    {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            output.Console(ConsoleLevel.Warn, $"The saved picture cannot be offered: {e.Message}");
-            return;
-        }
-        output.Download(Path.GetFileName(path), bytes);
-    }
 }

@@ -3,8 +3,11 @@ namespace Sugarplum.WebPlayer.Page;
 /// <summary>What the game's session asks of the page: everything it shows, sounds, opens and says goes through here.</summary>
 internal interface IPageOutput
 {
-    /// <summary>Plays a tone now (the page stays silent until the first touch).</summary>
-    void PlayTone(double frequency, double seconds);
+    /// <summary>Plays a tone now for the sound named <paramref name="key"/> (the page stays silent until the first touch).</summary>
+    void PlayTone(string key, double frequency, double seconds);
+
+    /// <summary>Stops at once any tone of the sound named <paramref name="key"/> that still sounds.</summary>
+    void StopTone(string key);
 
     /// <summary>Opens an address in a new tab.</summary>
     void OpenTab(string url);

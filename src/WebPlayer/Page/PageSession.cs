@@ -2,8 +2,6 @@ using System.Globalization;
 using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
-using Sugarplum.Platform.Core;
-using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Platform.Input;
 using Sugarplum.Scenes;
 using Sugarplum.WebPlayer.Device;
@@ -15,7 +13,7 @@ namespace Sugarplum.WebPlayer.Page;
 /// <summary>
 /// One visit of the page: a game host with the page's settings store, paced by the page's animation frames, fed
 /// by its pointer events, and passing what the game logged, sounded, opened and saved on to the page after each
-/// frame (never from inside a game call).
+/// frame (never from inside a game call), through its output seam and its log's sink.
 /// </summary>
 internal sealed class PageSession
 {
@@ -25,30 +23,27 @@ internal sealed class PageSession
     private readonly IPageOutput output;
     private readonly IBrowserStorage storage;
     private readonly FramePacer pacer;
-    private readonly PageDevice device;
-    private int eventsSeen;
-    private int linesSeen;
+    private readonly PageOutward outward;
 
     public PageSession(PageOptions options, IBrowserStorage storage, IPageOutput output, IScreenRasterizer? rasterizer = null)
     {
         this.output = output;
         this.storage = storage;
         Settings = new LocalStorageSettingsStore(storage, line => output.Console(ConsoleLevel.Warn, line));
-        Host = new GameHost(new HostOptions
+        Sounds = new SoundBoard(output) { Muted = ReadMuted() };
+        outward = new PageOutward(Sounds, new PageDevice(output), output);
+        Host = GameHostRecipe.Build(new GameRunOptions
         {
             Seed = options.Seed ?? Environment.TickCount,
             Settings = Settings,
-            BuildList = GameScenes.CreateBuildList(),
-            ScriptedAdvertising = false,
             Rasterizer = rasterizer,
+            Output = outward,
         });
-        GameSprites.Register(Host.Sprites);
+        Host.Log.Sink = outward.Logged;
         pacer = new FramePacer(Host.Options.FrameTime, options.Speed);
         Pointer = new PointerFeed(Host.Pointer);
-        Sounds = new SoundBoard(Host, output) { Muted = ReadMuted() };
-        device = new PageDevice(output);
         OpenFirstScene(options.Scene);
-        PassOn();
+        outward.PassOn();
     }
 
     /// <summary>The game.</summary>
@@ -77,7 +72,7 @@ internal sealed class PageSession
         for (int i = 0; i < due; i++)
         {
             Host.Step();
-            PassOn();
+            outward.PassOn();
         }
         return due;
     }
@@ -140,22 +135,5 @@ internal sealed class PageSession
             output.Console(ConsoleLevel.Warn, $"No scene \"{wanted}\" to open; starting at the start-up scene.");
         }
         Host.Scenes.LoadNow(entry?.Index ?? BuildIndex.Startup);
-    }
-
-    // Everything the game recorded since the last look, in the order it happened.
-    private void PassOn()
-    {
-        var lines = Host.Log.Entries;
-        for (; linesSeen < lines.Count; linesSeen++)
-        {
-            var line = lines[linesSeen];
-            output.Console(line.Level == LogLevel.Error ? ConsoleLevel.Error : ConsoleLevel.Log, line.Text);
-        }
-        var events = Host.Events.Entries;
-        for (; eventsSeen < events.Count; eventsSeen++)
-        {
-            Sounds.Take(events[eventsSeen]);
-            device.Take(events[eventsSeen]);
-        }
     }
 }

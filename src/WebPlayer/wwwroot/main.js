@@ -1,7 +1,7 @@
 // The page: starts the game's runtime, then only forwards pointer events, paces animation frames, draws what
 // the game sends, plays its tones and answers the page contract. The game itself runs in .NET.
 import { dotnet } from './_framework/dotnet.js';
-import { unlock, tone } from './tones.js';
+import { unlock, tone, stopTone } from './tones.js';
 import { createDrawer } from './draw.js';
 
 const canvas = document.getElementById('screen');
@@ -16,6 +16,7 @@ runtime.setModuleImports('sugarplum', {
   storageSet: (key, value) => window.localStorage.setItem(key, value),
   storageRemove: key => window.localStorage.removeItem(key),
   tone,
+  stopTone,
   openTab: url => window.open(url, '_blank', 'noopener'),
   download: (fileName, view) => download(fileName, view.slice()),
   console: (level, line) => (level === 2 ? console.error : level === 1 ? console.warn : console.log)(line),
@@ -158,6 +159,10 @@ window.sugarplum = Object.freeze({
   settings: () => JSON.parse(exports.Settings() ?? '{}'),
   display: () => JSON.parse(exports.Display()),
   timings: () => ({ costs: costs.slice(), latencies: latencies.slice(), drawn }),
+  memory: () => ({
+    live: exports.LiveBytes(),
+    linear: typeof runtime.localHeapViewU8 === 'function' ? runtime.localHeapViewU8().length : null,
+  }),
 });
 
 let faulted = false;

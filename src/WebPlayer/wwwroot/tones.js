@@ -1,6 +1,8 @@
 // Tones in place of the game's sounds. Browsers let a page make sound only after a touch, so nothing plays
 // until unlock() has been called from a pointer event.
 let context = null;
+// The tones still sounding, by the name of the sound they stand for, so that a sound the game stops falls silent.
+const sounding = new Map();
 
 export function unlock() {
   if (context === null) {
@@ -15,7 +17,7 @@ export function unlock() {
   }
 }
 
-export function tone(frequency, seconds) {
+export function tone(key, frequency, seconds) {
   if (context === null || context.state !== 'running') {
     return;
   }
@@ -31,4 +33,32 @@ export function tone(frequency, seconds) {
   oscillator.connect(gain).connect(context.destination);
   oscillator.start(start);
   oscillator.stop(start + seconds + 0.02);
+  const voice = { oscillator, gain };
+  let voices = sounding.get(key);
+  if (!voices) {
+    voices = new Set();
+    sounding.set(key, voices);
+  }
+  voices.add(voice);
+  oscillator.onended = () => {
+    voices.delete(voice);
+    if (voices.size === 0 && sounding.get(key) === voices) {
+      sounding.delete(key);
+    }
+  };
+}
+
+export function stopTone(key) {
+  const voices = sounding.get(key);
+  if (!voices || context === null) {
+    return;
+  }
+  const now = context.currentTime;
+  for (const { oscillator, gain } of voices) {
+    // A short fade rather than a cut, so stopping does not click either.
+    gain.gain.cancelScheduledValues(now);
+    gain.gain.setValueAtTime(Math.max(gain.gain.value, 0.0001), now);
+    gain.gain.exponentialRampToValueAtTime(0.0001, now + 0.02);
+    oscillator.stop(now + 0.03);
+  }
 }

@@ -3,7 +3,6 @@ using Sugarplum.DollCake.Animation;
 using Sugarplum.DollCake.Tests.Support;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Scenes;
 using Sugarplum.Scenes.DollCake;
 using Sugarplum.TestKit;
 
@@ -12,7 +11,7 @@ namespace Sugarplum.DollCake.Tests.Animation;
 public class StirringAnimationTests
 {
     private static TestHost Scene() =>
-        new TestHost(buildList: GameScenes.CreateBuildList()).LoadScene(StirringTestScene.Name).Step();
+        TestHost.OfGame().LoadScene(StirringTestScene.Name).Step();
 
     /// <summary>Holds the spoon for <paramref name="seconds"/>, counted from the press frame.</summary>
     private static void Stir(TestHost t, double seconds)

@@ -28,7 +28,7 @@ public class CutSceneTests
     [Fact]
     public void The_dream_shows_its_pictures_in_turn_and_keeps_the_music_that_already_plays()
     {
-        var t = new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList());
+        var t = TestHost.OfGame();
         t.Fixture(s => s.Object("Bg_Sound1").With<SoundSource>(a => a.Clip = new SoundClip("bg_music", 32f)).With<Frame.Effects.BgSoundScript>());
         t.Step();
         t.Find("Bg_Sound1").GetComponent<SoundSource>()!.Play();

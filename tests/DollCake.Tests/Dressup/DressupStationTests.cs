@@ -18,7 +18,7 @@ public class DressupStationTests
     [InlineData("Earings")]
     public void The_doll_wears_the_makeup_chosen_before_and_a_choice_that_matches_nothing_leaves_its_part(string unmatched)
     {
-        var t = new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList());
+        var t = TestHost.OfGame();
         var worn = new Dictionary<string, (string Choice, string AtStart)>
         {
             ["Necklace"] = ("necklace3", "necklace1"), ["Lens"] = ("lens2", "lens1"), ["EyeShades"] = ("eyeshade4", "eyeshade1"),

@@ -1,6 +1,5 @@
 using Sugarplum.Frame.Routing;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Player.Autoplay;
 using Sugarplum.Scenes;
@@ -12,15 +11,10 @@ public class DreamRoadTests
     /// <summary>Plays the dream road once in a new host over <paramref name="settings"/>; returns what the road printed.</summary>
     private static (bool Complete, string Printed, GameHost Host) PlayRoad(MemorySettingsStore settings)
     {
-        var host = new GameHost(new HostOptions
-        {
-            Settings = settings,
-            BuildList = GameScenes.CreateBuildList(),
-            ScriptedAdvertising = false,
-        });
-        GameSprites.Register(host.Sprites);
         var printed = new StringWriter();
-        bool complete = new Autoplayer(host, new Narrator(host, printed)).Play(new[] { Sugarplum.Player.Autoplay.Road.Dream });
+        var narrator = new Narrator(printed);
+        var host = GameHostRecipe.Build(new GameRunOptions { Settings = settings, Output = narrator });
+        bool complete = new Autoplayer(host, narrator.Follow(host)).Play(new[] { Sugarplum.Player.Autoplay.Road.Dream });
         return (complete, printed.ToString(), host);
     }
 

@@ -51,7 +51,7 @@ internal static class CakeFixture
     /// </summary>
     public static TestHost ResultWith(IReadOnlyDictionary<string, string?> shown, IEnumerable<string> flowers, string? top = "top1")
     {
-        var t = new TestHost(buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame();
         t.Fixture(s =>
         {
             SceneKit.MainCamera(s);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.Support;
@@ -10,7 +9,7 @@ internal static class StationRig
 {
     /// <summary>A host with the game's build list, the given saved settings, and the scene <paramref name="index"/> loaded.</summary>
     public static TestHost Open(int index, IEnumerable<KeyValuePair<string, int>>? settings = null, int seed = 1) =>
-        new TestHost(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList()).LoadScene(index);
+        TestHost.OfGame(seed: seed, settings: settings).LoadScene(index);
 
     /// <summary>The screen pixel of a world point through the scene's main camera.</summary>
     public static Vector2 Screen(this TestHost t, float worldX, float worldY)

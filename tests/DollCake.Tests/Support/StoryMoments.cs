@@ -147,7 +147,7 @@ internal static class StoryMoments
     /// <summary>The stirring scene after the spoon has shown every frame and slid away.</summary>
     public static TestHost SpoonGone()
     {
-        var t = new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList()).LoadScene(Sugarplum.Scenes.DollCake.StirringTestScene.Name).Step();
+        var t = TestHost.OfGame().LoadScene(Sugarplum.Scenes.DollCake.StirringTestScene.Name).Step();
         for (int i = 0; i < 2; i++)
         {
             t.Press("Spoon");

@@ -74,12 +74,12 @@ public class SceneVerbsTests
     public void AVerbWithNothingToActOnDoesNothingAndThrowsNothing(string verb, string? name)
     {
         var t = Scene();
-        var events = t.Host.Events.Entries.Count;
+        var events = t.Host.Events.Entries.Total;
 
         ByName[verb](t.Host, name);
         t.Step();
 
-        Assert.Equal(events, t.Host.Events.Entries.Count);
+        Assert.Equal(events, t.Host.Events.Entries.Total);
         Assert.Empty(t.Errors);
         Assert.True(t.Component<SpriteRenderer>("B").Enabled);
         Assert.Equal("btn", t.Component<SpriteRenderer>("B").Sprite!.Name);

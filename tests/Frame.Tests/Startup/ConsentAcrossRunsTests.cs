@@ -1,5 +1,4 @@
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Settings;
 using Sugarplum.Scenes;
 using Sugarplum.TestKit.Drivers;
@@ -11,11 +10,11 @@ public class ConsentAcrossRunsTests
 {
     private static GameHost Run(string settingsFile)
     {
-        var host = new GameHost(new HostOptions
+        var host = GameHostRecipe.Build(new GameRunOptions
         {
             FrameTime = 0.01,
             Settings = new FileSettingsStore(settingsFile),
-            BuildList = GameScenes.CreateBuildList(),
+            ScriptedAdvertising = true,
         });
         host.Scenes.LoadNow(0);
         host.Step();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Frame.Tests.Support;
@@ -9,7 +8,7 @@ internal static class FrameHost
 {
     /// <summary>A host with the game's scenes and the given saved settings (null: none saved).</summary>
     public static TestHost Create(IEnumerable<KeyValuePair<string, int>>? settings = null, int seed = 1) =>
-        new(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList());
+        TestHost.OfGame(seed: seed, settings: settings);
 
     /// <summary>
     /// A host played from the start-up scene, with the consent given and the other keys saved, up to the home

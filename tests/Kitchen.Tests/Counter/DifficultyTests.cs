@@ -45,14 +45,14 @@ public class DifficultyTests
     [Fact]
     public void TheRollReplacesTheChosenLevelWhateverItWas()
     {
-        var first = new TestKit.TestHost(seed: 7, buildList: Scenes.GameScenes.CreateBuildList());
+        var first = TestKit.TestHost.OfGame(seed: 7);
         first.Host.MakeCurrent();
         GameManager.Instance.name = "Fish_20";
         first.LoadScene("FishKitchen");
         string rolled = GameManager.Instance.name!;
         Assert.NotEqual("Fish_20", rolled);
 
-        var second = new TestKit.TestHost(seed: 7, buildList: Scenes.GameScenes.CreateBuildList());
+        var second = TestKit.TestHost.OfGame(seed: 7);
         second.Host.MakeCurrent();
         GameManager.Instance.name = "Fish_1";
         second.LoadScene("FishKitchen");

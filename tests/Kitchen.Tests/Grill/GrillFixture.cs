@@ -40,7 +40,7 @@ public sealed class GrillFixture
     {
         // A scene that is no kitchen gets the fish kitchen's stations.
         var row = Array.Find(GrillKitchenRow.All, r => r.Kitchen.Scene == kitchen) ?? GrillKitchenRow.All[1];
-        var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame(settings: settings);
         t.Host.MakeCurrent();
         t.Host.Scenes.LoadFixture(s =>
         {

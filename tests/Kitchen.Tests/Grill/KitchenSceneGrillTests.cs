@@ -1,7 +1,6 @@
 using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Grill;
@@ -20,7 +19,7 @@ public class KitchenSceneGrillTests
     [MemberData(nameof(Kitchens))]
     public void Every_dish_the_toppings_can_build_from_a_kitchen_s_plate_items_has_its_recipe_sprite(string kitchen, string[] bases, ToppingRow[] rows)
     {
-        var t = new TestHost(buildList: GameScenes.CreateBuildList()).LoadScene(kitchen);
+        var t = TestHost.OfGame().LoadScene(kitchen);
         var counter = t.Host.Scenes.FindOfType<PlaceHolderManager>()!;
         var table = counter.Burger.Select(s => s.Name).ToHashSet();
         var laid = new[] { counter.HalfCookedBurger, counter.HalfCookedChicken, counter.HalfCookedFish, counter.HalfCookedSteak, counter.HalfCookedHotDog, counter.BunBurger }

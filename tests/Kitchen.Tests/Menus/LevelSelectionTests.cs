@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sugarplum.Frame.State;
 using Sugarplum.Platform.UI;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Menus;
@@ -12,7 +11,7 @@ public class LevelSelectionTests
 
     private static TestHost Selection(params (string Key, int Value)[] saved)
     {
-        var t = new TestHost(settings: saved.Select(p => new KeyValuePair<string, int>(p.Key, p.Value)), buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame(settings: saved.Select(p => new KeyValuePair<string, int>(p.Key, p.Value)));
         return t.LoadScene("SelectionBurger").Step();
     }
 
@@ -113,7 +112,7 @@ public class LevelSelectionTests
     [InlineData("SelectionBurger", "MainMenu")]
     public void TheLoadingScreenOpensTheChosenKitchenOrElseTheKitchenMenu(string? chosen, string opened)
     {
-        var t = new TestHost(buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame();
         t.Host.MakeCurrent();
         GameManager.Instance.SceneName = chosen;
         t.LoadScene("BurgerLoading").RunFor(1.9);
@@ -125,7 +124,7 @@ public class LevelSelectionTests
     [Fact]
     public void TheKitchenMenuLeadsToTheLevelSelectionAndItsButtonsBackAndOut()
     {
-        var t = new TestHost(buildList: GameScenes.CreateBuildList()).LoadScene("MainMenu").Step();
+        var t = TestHost.OfGame().LoadScene("MainMenu").Step();
         t.Tap("Policy_Button").Tap("Play_Button");
         Assert.Equal("SelectionBurger", t.ActiveSceneName);
         t.Step().Tap("Rate_Button").Tap("More_Button").Tap("Policy_Button").Tap("Home_Button");

@@ -18,7 +18,7 @@ public class KitchenTableTests
     public void EachKitchenOfTheTableOpensFromItsOwnLevelPanelWithTheComponentsAndEquipmentOfItsRow(string scene)
     {
         var kitchen = KitchenRow.Of(scene)!;
-        var t = new TestHost(buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame();
         t.LoadScene("SelectionBurger").Step();
 
         t.Tap(kitchen.Choice.Button).RunFor(1);

@@ -2,7 +2,6 @@ using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Support;
@@ -16,7 +15,7 @@ internal static class KitchenHost
     /// <summary>A host with the game's scenes, on the kitchen named <paramref name="kitchen"/>.</summary>
     public static TestHost Open(string kitchen = "Burger", int seed = 1, IEnumerable<KeyValuePair<string, int>>? settings = null, double frameTime = 0.01)
     {
-        var t = new TestHost(seed: seed, settings: settings, buildList: GameScenes.CreateBuildList(), frameTime: frameTime);
+        var t = TestHost.OfGame(seed: seed, settings: settings, frameTime: frameTime);
         return t.LoadScene(kitchen);
     }
 

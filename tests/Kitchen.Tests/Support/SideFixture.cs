@@ -12,7 +12,6 @@ using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Support;
@@ -33,7 +32,7 @@ public static class SideFixture
     /// <summary>Loads a fixture named <paramref name="scene"/> at once and runs its first frame.</summary>
     public static TestHost Load(string scene, Action<SceneBuilder> build, IEnumerable<KeyValuePair<string, int>>? settings = null)
     {
-        var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame(settings: settings);
         t.Host.MakeCurrent();
         t.Host.Scenes.LoadFixture(s =>
         {
@@ -153,16 +152,18 @@ public static class SideFixture
 
     public static int Count(this IReadOnlyList<string> list, string item) => list.Count(x => x == item);
 
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<TestHost, StrongBox<int>> marks = new();
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<TestHost, StrongBox<long>> marks = new();
 
     /// <summary>Marks the event log's current end; <see cref="SoundsSinceMark"/> reads only what came after it.</summary>
-    public static void Mark(TestHost t) => marks.AddOrUpdate(t, new StrongBox<int>(t.Host.Events.Entries.Count));
+    public static void Mark(TestHost t) => marks.AddOrUpdate(t, new StrongBox<long>(t.Host.Events.Entries.Total));
 
     /// <summary>The sounds played since <see cref="Mark"/>, or since the start without one.</summary>
     public static IReadOnlyList<string> SoundsSinceMark(this TestHost t)
     {
-        int from = marks.TryGetValue(t, out var box) ? box.Value : 0;
-        return t.Host.Events.Entries.Skip(from).Where(e => e.Kind == GameEventKind.SoundPlayed).Select(e => e.Subject).ToList();
+        // The log keeps only its latest entries, so the mark counts every event ever recorded.
+        var kept = t.Host.Events.Entries;
+        long from = (marks.TryGetValue(t, out var box) ? box.Value : 0) - (kept.Total - kept.Count);
+        return kept.Skip((int)Math.Max(0, from)).Where(e => e.Kind == GameEventKind.SoundPlayed).Select(e => e.Subject).ToList();
     }
 
     /// <summary>Records <paramref name="o"/> as pressed, as its tap recorder would.</summary>

@@ -221,9 +221,8 @@ public class DressupStationTests
 
     private static TestHost Open(int girl = 1, string hair = "Hair3", string sticker = "4")
     {
-        var t = new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList());
+        var t = TestHost.OfGame();
         t.Host.MakeCurrent();
-        Sugarplum.Scenes.GameSprites.Register(t.Host.Sprites);
         var look = New_GameManager.Instance;
         look.new_girl_select = girl;
         (look.blushon, look.lipstick, look.eye_color, look.eye_lash, look.hair) = ("Blushon3", "Lipstick2", "Eye_Color1", "Eye_Lash4", hair);

@@ -141,9 +141,8 @@ public class JewelleryStationTests
 
     private static TestHost Open(string hair)
     {
-        var t = new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList());
+        var t = TestHost.OfGame();
         t.Host.MakeCurrent();
-        Sugarplum.Scenes.GameSprites.Register(t.Host.Sprites);
         var look = New_GameManager.Instance;
         (look.blushon, look.lipstick, look.eye_color, look.eye_lash, look.hair) = ("Blushon3", "Lipstick2", "Eye_Color1", "Eye_Lash4", hair);
         t.LoadScene(Salon.Jewellery);

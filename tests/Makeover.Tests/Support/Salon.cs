@@ -1,5 +1,4 @@
 using Sugarplum.Frame.State;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Makeover.Tests.Support;
@@ -16,9 +15,8 @@ public static class Salon
 
     public static TestHost Open(int index, int girl = 1, IEnumerable<KeyValuePair<string, int>>? settings = null)
     {
-        var t = new TestHost(settings: settings, buildList: GameScenes.CreateBuildList());
+        var t = TestHost.OfGame(settings: settings);
         t.Host.MakeCurrent();
-        Sugarplum.Scenes.GameSprites.Register(t.Host.Sprites);
         New_GameManager.Instance.new_girl_select = girl;
         t.LoadScene(index);
         return t;

@@ -30,7 +30,7 @@ public static class SalonMoments
 
     /// <summary>The salon's title menu with its intro played.</summary>
     public static TestHost Title() =>
-        new TestHost(buildList: Sugarplum.Scenes.GameScenes.CreateBuildList()).LoadScene(Sugarplum.Scenes.Makeover.SalonTitleScene.Name).RunFor(2.5);
+        TestHost.OfGame().LoadScene(Sugarplum.Scenes.Makeover.SalonTitleScene.Name).RunFor(2.5);
 
     /// <summary>The spa after its first <paramref name="actions"/> actions, then <paramref name="settle"/> seconds more.</summary>
     public static TestHost Spa(int actions, double settle = 1.5)

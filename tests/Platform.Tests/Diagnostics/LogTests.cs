@@ -46,4 +46,29 @@ public class LogTests
         var e = Assert.Single(t.Host.Events.Entries);
         Assert.Equal(("Bell\\u0007", "loop\\n"), (e.Subject, e.Detail));
     }
+
+    [Fact]
+    public void BothLogsKeepOnlyTheirLatestEntriesWhileTheSinksAndTheCountsSeeEveryOne()
+    {
+        var t = new TestHost();
+        int printed = 0, told = 0;
+        t.Host.Log.Sink = _ => printed++;
+        t.Host.Events.Sink = _ => told++;
+        const int over = 10;
+
+        for (int i = 0; i < HostLog.Kept + over; i++)
+        {
+            t.Host.Log.Info("line " + i);
+            t.Host.Events.Record(GameEventKind.SceneLoaded, "scene " + i);
+        }
+        t.Host.Log.Exception("a test", new InvalidOperationException("bad"));
+
+        Assert.Equal(HostLog.Kept + over + 1, printed);
+        Assert.Equal(EventLog.Kept + over, told);
+        Assert.Equal((HostLog.Kept, HostLog.Kept + over + 1L), (t.Host.Log.Entries.Count, t.Host.Log.Entries.Total));
+        Assert.Equal("line " + (over + 1), t.Host.Log.Entries[0].Text);
+        Assert.Equal((1, "bad"), (t.Host.Log.ErrorCount, t.Host.Log.Entries[^1].Text[^3..]));
+        Assert.Equal((EventLog.Kept, EventLog.Kept + (long)over), (t.Host.Events.Entries.Count, t.Host.Events.Entries.Total));
+        Assert.Equal(Enumerable.Range(over, EventLog.Kept).Select(i => "scene " + i), t.ScenesLoaded);
+    }
 }

@@ -18,7 +18,7 @@ public class SnapshotsTests
         var t = Scene();
         var printed = new StringWriter();
         // A folder below a file can never be made, as on a lost or full disk.
-        var snapshots = new Snapshots(t.Host, folder.File("out", "shots"), new Narrator(t.Host, printed));
+        var snapshots = new Snapshots(t.Host, folder.File("out", "shots"), new Narrator(printed).Follow(t.Host));
 
         snapshots.TakeNow("one");
         snapshots.TakeNow("two");
@@ -38,7 +38,7 @@ public class SnapshotsTests
         using var folder = new TempFolder();
         var t = Scene();
         var printed = new StringWriter();
-        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(t.Host, printed));
+        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(printed).Follow(t.Host));
 
         // A fixture scene has no build index.
         snapshots.TakeNow("crate");

@@ -1,6 +1,5 @@
 using Sugarplum.Frame.Routing;
 using Sugarplum.Player.Autoplay;
-using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Player.Tests.Roads;
@@ -22,7 +21,7 @@ public class RoadStopTests
     [MemberData(nameof(ModeButtonGone))]
     public void ARoadWhoseModeButtonIsNotOnTheHomeScreenIsStuck(Road road, string button, string line)
     {
-        using var t = new TestHost(frameTime: 1.0 / 60.0, buildList: GameScenes.CreateBuildList());
+        using var t = TestHost.OfGame(frameTime: 1.0 / 60.0);
         t.Host.Scenes.SceneLoaded += entry =>
         {
             if (entry.Index == BuildIndex.Home)
@@ -44,7 +43,7 @@ public class RoadStopTests
     public void AModeWhoseRewardedVideoNeverPaysIsTriedAFewTimesAndItsRoadIsStuck(Road road, string pressing, string line)
     {
         // The test host's advertising fills nothing unless a test asks it to, so no video ever pays.
-        using var t = new TestHost(frameTime: 1.0 / 60.0, buildList: GameScenes.CreateBuildList());
+        using var t = TestHost.OfGame(frameTime: 1.0 / 60.0);
 
         var (complete, printed) = Play(t, road);
 
@@ -56,9 +55,8 @@ public class RoadStopTests
 
     private static (bool Complete, string Printed) Play(TestHost t, Road road)
     {
-        GameSprites.Register(t.Host.Sprites);
         var printed = new StringWriter();
-        bool complete = new Autoplayer(t.Host, new Narrator(t.Host, printed)).Play(new[] { road });
+        bool complete = new Autoplayer(t.Host, new Narrator(printed).Follow(t.Host)).Play(new[] { road });
         return (complete, printed.ToString());
     }
 }

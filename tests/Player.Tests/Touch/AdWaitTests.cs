@@ -65,7 +65,7 @@ public class AdWaitTests
     {
         using var folder = new TempFolder();
         var t = Covered(_ => { });
-        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(t.Host, new StringWriter()));
+        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(new StringWriter()).Follow(t.Host));
         t.Fixture(s => s.Object("Crate", 0f, 0f).With<SpriteRenderer>(r => r.Sprite = new Sprite("Crate", 480, 480, 100f)));
 
         t.RunFor(AdCloses - 0.05);

@@ -114,6 +114,22 @@ public sealed class GamePage
         await WaitUntilAsync(async () => await FrameAsync() >= until, $"{frames} more frames run");
     }
 
+    /// <summary>
+    /// The page's memory: the game's live objects after a full collection, the runtime's linear memory (it only ever
+    /// grows) and the script heap in use, all in bytes.
+    /// </summary>
+    public async Task<(double Live, double Linear, double Script)> MemoryAsync()
+    {
+        var memory = await Page.EvaluateAsync<JsonElement>("() => window.sugarplum.memory()");
+        cdp ??= await Page.Context.NewCDPSessionAsync(Page);
+        await cdp.SendAsync("Performance.enable");
+        var metrics = await cdp.SendAsync("Performance.getMetrics");
+        double script = metrics!.Value.GetProperty("metrics").EnumerateArray()
+            .First(m => m.GetProperty("name").GetString() == "JSHeapUsedSize").GetProperty("value").GetDouble();
+        var linear = memory.GetProperty("linear");
+        return (memory.GetProperty("live").GetDouble(), linear.ValueKind == JsonValueKind.Number ? linear.GetDouble() : double.NaN, script);
+    }
+
     /// <summary>A finger's tap at a page point.</summary>
     public async Task TapAsync((double X, double Y) at)
     {

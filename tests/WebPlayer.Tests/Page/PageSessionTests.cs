@@ -1,4 +1,3 @@
-using Sugarplum.Platform.Diagnostics;
 using Sugarplum.WebPlayer.Page;
 using Sugarplum.WebPlayer.Sound;
 using Sugarplum.WebPlayer.Storage;
@@ -70,9 +69,8 @@ public sealed class PageSessionTests
     {
         var session = Open("scene=makeup&seed=1");
         Play(session, 2.5);
-        var looping = session.Host.Events.Entries.First(e => e.Kind == GameEventKind.SoundPlayed && e.Detail == "bg_music");
-        Assert.DoesNotContain(Tone.Of(looping.Detail).Frequency, output.Tones);
         Assert.Contains("bg_music", session.Sounds.Recent);
+        Assert.DoesNotContain(Tone.Of("bg_music").Frequency, output.Tones);
 
         int heard = output.Tones.Count;
         Tap(session, "Lipstick_Icon");
@@ -83,6 +81,18 @@ public sealed class PageSessionTests
         Tap(session, "EyeSHade_Icon");
         Assert.Equal(heard + 1, output.Tones.Count);
         Assert.True(Open("scene=home").Sounds.Muted);
+    }
+
+    [Fact]
+    public void A_sound_the_game_stops_has_its_tone_stopped()
+    {
+        var session = Open("scene=home&seed=1");
+        Play(session, 1.5);
+        Assert.Empty(output.StoppedTones);
+
+        Tap(session, "Play_Button");
+
+        Assert.Equal(["bg_music"], output.StoppedTones);
     }
 
     [Fact]

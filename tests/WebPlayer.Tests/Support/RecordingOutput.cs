@@ -7,13 +7,18 @@ internal sealed class RecordingOutput : IPageOutput
 {
     public List<double> Tones { get; } = new();
 
+    /// <summary>The sounds whose tones were asked to stop, in order.</summary>
+    public List<string> StoppedTones { get; } = new();
+
     public List<string> Tabs { get; } = new();
 
     public List<(string Name, byte[] Bytes)> Downloads { get; } = new();
 
     public List<(ConsoleLevel Level, string Line)> Lines { get; } = new();
 
-    public void PlayTone(double frequency, double seconds) => Tones.Add(frequency);
+    public void PlayTone(string key, double frequency, double seconds) => Tones.Add(frequency);
+
+    public void StopTone(string key) => StoppedTones.Add(key);
 
     public void OpenTab(string url) => Tabs.Add(url);
 

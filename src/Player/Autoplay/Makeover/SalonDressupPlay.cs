@@ -1,5 +1,3 @@
-using Sugarplum.Platform.Diagnostics;
-
 namespace Sugarplum.Player.Autoplay.Makeover;
 
 /// <summary>The salon's dress-up: one item of each category, Next, a picture saved into the gallery, Home.</summary>
@@ -18,7 +16,6 @@ public sealed class SalonDressupPlay : IStationPlay
 
     private bool DressUp()
     {
-        var host = p.Host;
         p.Touch.Wait(2);
         if (!p.PickEach("Dress_Icon", "Glasses_Icon") || !p.TapWhenOffered("Next_Button", 5))
         {
@@ -26,12 +23,12 @@ public sealed class SalonDressupPlay : IStationPlay
         }
         p.Touch.Wait(1.5);
         p.Snapshots?.TakeNow("final");
-        int saved = host.Events.Subjects(GameEventKind.GallerySaved).Count;
+        int saved = p.Narrator.PicturesSaved;
         if (!p.TapWhenOffered("Cam_Button", 5))
         {
             return false;
         }
-        if (!p.WaitFor(() => host.Events.Subjects(GameEventKind.GallerySaved).Count > saved, 3))
+        if (!p.WaitFor(() => p.Narrator.PicturesSaved > saved, 3))
         {
             return p.Fail("the picture was not saved into the gallery");
         }

@@ -2,9 +2,7 @@ using System.Numerics;
 using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
 using Sugarplum.Platform;
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Platform.Settings;
 using Sugarplum.Scenes;
 
 namespace Sugarplum.Kitchen.Tests.Performance.Scenarios;
@@ -26,12 +24,7 @@ internal sealed class KitchenCounterScenario
 
     public KitchenCounterScenario()
     {
-        Host = new GameHost(new HostOptions
-        {
-            FrameTime = 1.0 / 60,
-            Settings = new MemorySettingsStore(),
-            BuildList = GameScenes.CreateBuildList(),
-        });
+        Host = GameHostRecipe.Build(new GameRunOptions { ScriptedAdvertising = true });
         Host.MakeCurrent();
         Host.Scenes.LoadNow("Burger");
         var counter = Host.Scenes.FindOfType<PlaceHolderManager>()!;
