@@ -39,7 +39,7 @@ public static class RoadBenchmark
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             long frames = host.Clock.FrameCount - frames0;
             split.Close();
-            if (!complete || host.Log.Errors.Any())
+            if (!complete || host.Log.ErrorCount > 0)
             {
                 output.WriteLine($"run {run}: the road did not complete");
                 return false;

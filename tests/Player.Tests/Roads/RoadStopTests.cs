@@ -1,4 +1,5 @@
 using Sugarplum.Frame.Routing;
+using Sugarplum.Platform.Diagnostics;
 using Sugarplum.Player.Autoplay;
 using Sugarplum.TestKit;
 
@@ -51,6 +52,33 @@ public class RoadStopTests
         Assert.Equal(3, printed.Split('\n').Count(l => l.Contains(pressing, StringComparison.Ordinal)));
         Assert.Contains(line, printed);
         Assert.Equal(BuildIndex.Home, t.Host.Scenes.ActiveSceneIndex);
+    }
+
+    [Theory]
+    [InlineData(Road.Dream, BuildIndex.Dream, "a fault was logged in scene 2")]
+    [InlineData(Road.Kitchen, BuildIndex.Burger, "kitchen Burger: a fault was logged; road ends")]
+    public void AFaultStopsTheRoadThoughMoreLinesFollowThanTheLogKeeps(Road road, int scene, string line)
+    {
+        using var t = TestHost.OfGame(settings: new Dictionary<string, int> { ["Kitchen"] = 1 }, frameTime: 1.0 / 60.0);
+        t.Host.Scenes.SceneLoaded += entry =>
+        {
+            if (entry.Index == scene)
+            {
+                t.Host.Schedule(3f, () =>
+                {
+                    t.Host.Log.Exception("a test's fault", new InvalidOperationException("boom"));
+                    for (int i = 0; i <= HostLog.Kept; i++)
+                    {
+                        t.Host.Log.Info("chatter " + i);
+                    }
+                });
+            }
+        };
+
+        var (complete, printed) = Play(t, road);
+
+        Assert.False(complete, printed);
+        Assert.Contains(line, printed);
     }
 
     private static (bool Complete, string Printed) Play(TestHost t, Road road)

@@ -55,9 +55,9 @@ public sealed class DreamRoad : IRoad
             foreach (var phase in phases)
             {
                 last = phase.Play();
-                if (host.Log.Errors.FirstOrDefault() is { } fault)
+                if (host.Log.ErrorCount > 0)
                 {
-                    return Stuck($"a fault was logged in scene {scene}: {fault.Text}");
+                    return Stuck($"a fault was logged in scene {scene}: {host.Log.Errors.FirstOrDefault()?.Text}");
                 }
                 if (last.IsStuck)
                 {

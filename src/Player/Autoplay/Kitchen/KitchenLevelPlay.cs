@@ -51,14 +51,14 @@ public sealed class KitchenLevelPlay : IStationPlay
         string kitchen = host.Scenes.ActiveSceneName;
         var stations = KitchenStationPlays.Create(host, finger, narrator);
         holders = host.Scenes.AllObjects().Where(IsHolderObject).ToList();
-        int faults = host.Log.Errors.Count();
+        int faults = host.Log.ErrorCount;
         double end = host.Clock.Seconds + LevelLimitSeconds;
         // The kitchen's start-up writes the heart counter in its first frame.
         host.RunFor(LookSeconds);
         narrator.Say($"kitchen {kitchen}: level starts with {stations.Count} station plays; hearts {HeartText()}");
         while (host.Clock.Seconds < end)
         {
-            if (host.Log.Errors.Count() > faults)
+            if (host.Log.ErrorCount > faults)
             {
                 narrator.Say($"kitchen {kitchen}: a fault was logged; road ends");
                 return PlayResult.Stuck("a fault was logged in " + kitchen);
