@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Kitchen.Counter;
-using Sugarplum.Kitchen.Customers;
 using Sugarplum.Platform;
 using Sugarplum.Scenes;
 using Sugarplum.TestKit;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.Platform.Physics;
-using Sugarplum.Platform.Scenes;
 using Sugarplum.Scenes;
 using Sugarplum.TestKit;
 

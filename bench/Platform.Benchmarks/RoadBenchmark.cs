@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Sugarplum.Platform;
 using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Player.Autoplay;

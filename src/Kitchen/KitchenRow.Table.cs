@@ -1,6 +1,5 @@
 using Sugarplum.Kitchen.Cooking;
 using Sugarplum.Kitchen.Drinks;
-using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
 
 namespace Sugarplum.Kitchen;

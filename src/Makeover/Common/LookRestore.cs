@@ -1,6 +1,5 @@
 using Sugarplum.Platform;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Platform.Scenes;
 
 namespace Sugarplum.Makeover.Common;
 

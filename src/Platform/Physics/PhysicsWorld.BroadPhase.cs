@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Sugarplum.Platform.Physics;
 
 public sealed partial class PhysicsWorld

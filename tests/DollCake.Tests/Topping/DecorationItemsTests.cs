@@ -1,7 +1,6 @@
 using Sugarplum.DollCake.Topping;
 using Sugarplum.DollCake.Tests.Support;
 using Sugarplum.Platform.UI;
-using Sugarplum.TestKit;
 
 namespace Sugarplum.DollCake.Tests.Topping;
 

@@ -7,7 +7,6 @@ using Sugarplum.Kitchen.Drinks;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
 using Sugarplum.Kitchen.Tests.Support;
-using Sugarplum.Platform.Scenes;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.SceneContent;

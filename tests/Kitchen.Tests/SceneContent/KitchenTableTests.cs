@@ -2,7 +2,6 @@ using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Drinks;
 using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Stations;
-using Sugarplum.Scenes;
 using Sugarplum.Scenes.Kitchen;
 using Sugarplum.TestKit;
 

@@ -3,7 +3,6 @@ using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Customers;
 using Sugarplum.Kitchen.Tests.Support;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Serving;
 

@@ -3,7 +3,6 @@ using Sugarplum.Kitchen.Counter;
 using Sugarplum.Kitchen.Stations;
 using Sugarplum.Kitchen.Tests.Support;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.Timing;
 using Sugarplum.TestKit;
 
 namespace Sugarplum.Kitchen.Tests.Sides;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sugarplum.Kitchen.Shop;
 using Sugarplum.Kitchen.Tests.Support;
 using Sugarplum.Platform.Toolkit;
 

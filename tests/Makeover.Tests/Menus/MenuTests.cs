@@ -2,7 +2,6 @@ using System.Numerics;
 using Sugarplum.Frame.State;
 using Sugarplum.Makeover.Tests.Support;
 using Sugarplum.Platform.Rendering;
-using Sugarplum.Scenes;
 using Sugarplum.Scenes.Makeover;
 using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;

@@ -1,5 +1,4 @@
 using Sugarplum.Makeover.Spa;
-using Sugarplum.Platform.Scenes;
 using Sugarplum.TestKit;
 using Sugarplum.TestKit.Drivers;
 

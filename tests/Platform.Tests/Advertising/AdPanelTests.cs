@@ -1,9 +1,7 @@
-using Sugarplum.Platform.Advertising;
 using Sugarplum.Platform.Advertising.Corra;
 using Sugarplum.Platform.Advertising.Velto;
 using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Core;
-using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Rendering.Display;
 using Sugarplum.Platform.Timing;
 using Sugarplum.TestKit;

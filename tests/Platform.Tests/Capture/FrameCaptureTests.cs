@@ -3,7 +3,6 @@ using Sugarplum.Platform.Capture;
 using Sugarplum.Platform.Input;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;
-using Sugarplum.Platform.UI;
 using static Sugarplum.Platform.Tests.Capture.CaptureFixture;
 
 namespace Sugarplum.Platform.Tests.Capture;

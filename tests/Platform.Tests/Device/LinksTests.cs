@@ -1,4 +1,3 @@
-using Sugarplum.Platform.Core;
 using Sugarplum.Platform.Device;
 using Sugarplum.Platform.Diagnostics;
 using Sugarplum.TestKit.Drivers;

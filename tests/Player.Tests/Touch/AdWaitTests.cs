@@ -1,4 +1,3 @@
-using Sugarplum.Platform;
 using Sugarplum.Platform.Advertising.Corra;
 using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Scenes;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sugarplum.DollCake.Mixing;
-using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Toolkit;
 
 namespace Sugarplum.Player.Autoplay.DollCake;
