@@ -18,8 +18,9 @@ public sealed class PlayerCommand
         Road.AcceptOnlyFromAmong(PlayerOptions.RoadNames.ToArray());
         root = new RootCommand(
             "Plays Sugarplum headless along the chosen roads, printing a line per scene change and notable event and "
-            + "writing a PNG snapshot of each scene. Exits 0 when every road reached its end, 1 when one got stuck or "
-            + "a fault was logged, 2 when the command line or a folder cannot be used.")
+            + "writing a PNG snapshot of each scene. Exits 0 when every road reached its end, 1 when one got stuck, "
+            + "a fault was logged or the standard output could not be written, 2 when the command line or a folder "
+            + "cannot be used or another player holds the data folder.")
         {
             HelpName = "Sugarplum.Player",
         };
