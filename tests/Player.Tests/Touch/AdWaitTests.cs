@@ -76,4 +76,23 @@ public class AdWaitTests
         Assert.Null(t.Host.AdOnScreen);
         Assert.Equal(t.Host.Screen.Capture().EncodePng(), File.ReadAllBytes(folder.File(file)));
     }
+
+    [Fact]
+    public void APictureTheRoadAsksForUnderAnAdIsTakenOnceItHasClosedAfterTheScenesOwn()
+    {
+        using var folder = new TempFolder();
+        var t = Covered(_ => { });
+        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(new StringWriter()).Follow(t.Host));
+        t.Fixture(s => s.Object("Crate", 0f, 0f).With<SpriteRenderer>(r => r.Sprite = new Sprite("Crate", 480, 480, 100f)));
+        t.RunFor(Snapshots.Delay + 0.1);
+
+        snapshots.TakeNow("end");
+
+        Assert.Null(t.Host.AdOnScreen);
+        Assert.InRange(t.Time, AdCloses, AdCloses + 0.1);
+        var files = folder.Files().Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.EndsWith("-end.png", files[1]);
+        Assert.Equal(t.Host.Screen.Capture().EncodePng(), File.ReadAllBytes(folder.File(files[1])));
+    }
 }
