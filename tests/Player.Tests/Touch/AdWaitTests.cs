@@ -27,6 +27,15 @@ public class AdWaitTests
         return t;
     }
 
+    /// <summary>A scene of one crate loaded under the interstitial, with the autoplay's snapshots writing into <paramref name="folder"/>.</summary>
+    private static (TestHost T, Snapshots Snapshots) CoveredCrate(TempFolder folder)
+    {
+        var t = Covered(_ => { });
+        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(new StringWriter()).Follow(t.Host));
+        t.Fixture(s => s.Object("Crate", 0f, 0f).With<SpriteRenderer>(r => r.Sprite = new Sprite("Crate", 480, 480, 100f)));
+        return (t, snapshots);
+    }
+
     public static TheoryData<string> Touches => new() { "tap", "press button", "hold", "salon press button", "salon press" };
 
     [Theory]
@@ -63,9 +72,7 @@ public class AdWaitTests
     public void ASceneThatAnAdCoversIsSnapshottedOnceTheAdHasClosed()
     {
         using var folder = new TempFolder();
-        var t = Covered(_ => { });
-        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(new StringWriter()).Follow(t.Host));
-        t.Fixture(s => s.Object("Crate", 0f, 0f).With<SpriteRenderer>(r => r.Sprite = new Sprite("Crate", 480, 480, 100f)));
+        var (t, _) = CoveredCrate(folder);
 
         t.RunFor(AdCloses - 0.05);
         Assert.Empty(folder.Files());
@@ -81,9 +88,7 @@ public class AdWaitTests
     public void APictureTheRoadAsksForUnderAnAdIsTakenOnceItHasClosedAfterTheScenesOwn()
     {
         using var folder = new TempFolder();
-        var t = Covered(_ => { });
-        var snapshots = new Snapshots(t.Host, folder.Path, new Narrator(new StringWriter()).Follow(t.Host));
-        t.Fixture(s => s.Object("Crate", 0f, 0f).With<SpriteRenderer>(r => r.Sprite = new Sprite("Crate", 480, 480, 100f)));
+        var (t, snapshots) = CoveredCrate(folder);
         t.RunFor(Snapshots.Delay + 0.1);
 
         snapshots.TakeNow("end");
