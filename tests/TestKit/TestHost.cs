@@ -245,10 +245,12 @@ public sealed class TestHost : IDisposable
     /// <summary>Fails the test when any fault was logged.</summary>
     public void AssertNoErrors()
     {
+        // The log keeps only its latest entries; the count sees every fault, even one that has dropped out.
         var errors = Errors;
-        if (errors.Count > 0)
+        int logged = Host.Log.ErrorCount;
+        if (logged > 0)
         {
-            throw new TestHostAssertionException($"{errors.Count} error(s) logged:{Environment.NewLine}"
+            throw new TestHostAssertionException($"{logged} error(s) logged, the latest {errors.Count} kept:{Environment.NewLine}"
                 + string.Join(Environment.NewLine, errors.Select(e => e.Text)));
         }
     }

@@ -24,7 +24,7 @@ public class DreamRoadTests
         var settings = new MemorySettingsStore();
         var (complete, printed, host) = PlayRoad(settings);
         Assert.True(complete, printed);
-        Assert.Empty(host.Log.Errors);
+        Assert.Equal(0, host.Log.ErrorCount);
         Assert.Equal(BuildIndex.Home, host.Scenes.ActiveSceneIndex);
         Assert.Contains("2 free hint(s) left", printed);
         Assert.Matches(@"result: the cake scores \d+%-Match", printed);

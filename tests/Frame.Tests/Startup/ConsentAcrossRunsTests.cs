@@ -39,6 +39,6 @@ public class ConsentAcrossRunsTests
         var second = Run(file);
         Assert.Null(second.Find("Consent"));
         Assert.True(second.RunUntil(() => second.Scenes.ActiveSceneIndex == 1, 8.1));
-        Assert.Empty(second.Log.Errors);
+        Assert.Equal(0, second.Log.ErrorCount);
     }
 }
