@@ -14,7 +14,7 @@ internal sealed partial class DisplayCollector
     private readonly GameHost host;
     private readonly List<WorldDrawable> world = new();
     private readonly List<UIRect> worldUI = new();
-    private readonly List<UIRect> canvasUI = new();
+    private readonly List<(UIRect Element, Canvas Canvas)> canvasUI = new();
 
     public DisplayCollector(GameHost host) => this.host = host;
 
@@ -30,11 +30,11 @@ internal sealed partial class DisplayCollector
         }
         foreach (var element in worldUI)
         {
-            AddInterface(list, element);
+            AddInterface(list, element, null);
         }
-        foreach (var element in canvasUI)
+        foreach (var (element, canvas) in canvasUI)
         {
-            AddInterface(list, element);
+            AddInterface(list, element, canvas);
         }
         AddAdPanel(list);
         world.Clear();
@@ -79,7 +79,15 @@ internal sealed partial class DisplayCollector
                         break;
                     // Buttons and scroll lists take presses only; what they look like is the images on their objects.
                     case UIRect u when u is UIImage or RawImage or UIText:
-                        (u.OnCanvas ? canvasUI : worldUI).Add(u);
+                        // The canvas is found once and the element placed through it.
+                        if (u.Canvas is { } canvas)
+                        {
+                            canvasUI.Add((u, canvas));
+                        }
+                        else
+                        {
+                            worldUI.Add(u);
+                        }
                         break;
                 }
             }
