@@ -170,8 +170,14 @@ export function createDrawer() {
       }
       const path = kind === ItemKind.Image ? f[at + L.ItemImagePath] : -1;
       const image = path >= 0 ? imageAt(strings[path]) : null;
+      const labelled = kind !== ItemKind.Text && !image && lineCount > 0 && size > 0;
       if (kind !== ItemKind.Text && !image) {
         fill(g, f, at + L.ItemPaint);
+      }
+      if (labelled) {
+        // Parsing a font costs more than drawing the label: it is set here, before the save, so that the
+        // restore keeps it for the next label of the same size.
+        useFont(g, size);
       }
       const clipped = clipCount > 0 || kind !== ItemKind.Text;
       if (clipped) {
@@ -199,10 +205,9 @@ export function createDrawer() {
           drawImage(g, image, f, at, x0, y0, w, h);
         } else {
           g.fillRect(x0, y0, w, h);
-          if (lineCount > 0 && size > 0) {
-            // Set inside the save: the restore puts back the paint's colour and the font the cache knows.
+          if (labelled) {
+            // Set inside the save: the restore puts back the paint's colour that the cache knows.
             g.setTransform(sx, 0, 0, sy, 0, 0);
-            g.font = `${size}px sans-serif`;
             g.fillStyle = rgba(f, at + L.ItemTextColor);
             drawLines(g, f, linesAt, lineStride, firstLine, lineCount);
           }
