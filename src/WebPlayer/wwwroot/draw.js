@@ -51,14 +51,13 @@ export function createDrawer() {
     return `rgba(${Math.round(f[at] * 255)},${Math.round(f[at + 1] * 255)},${Math.round(f[at + 2] * 255)},${alpha ?? f[at + 3]})`;
   }
 
-  // What the context was last set to outside a save, so that an item of the same colour or font size as the one
-  // before it sets nothing: a colour or font given to a canvas is parsed each time, whatever it was before.
-  // Forgotten at the start of each frame, since the context may have been set by something else in between.
-  let fillR = -1, fillG = -1, fillB = -1, fillA = -1, fontSize = -1;
+  // The colour the context was last given outside a save, so that an item of the same colour as the one before
+  // it sets nothing: a colour given to a canvas is parsed each time, whatever it was before. Forgotten at the
+  // start of each frame, since the context may have been set by something else in between.
+  let fillR = -1, fillG = -1, fillB = -1, fillA = -1;
 
   function forget() {
     fillR = -1;
-    fontSize = -1;
   }
 
   function fill(g, f, at) {
@@ -95,17 +94,17 @@ export function createDrawer() {
     return line;
   }
 
-  function useFont(g, size) {
-    if (size !== fontSize) {
-      fontSize = size;
-      g.font = `${size}px sans-serif`;
-    }
-  }
+  // Every line is drawn in one font, scaled to its size by the transform: a font given to a canvas is parsed
+  // each time it is set, which cost more than drawing the labels, and the glyphs come out the same.
+  const FONT_SIZE = 16;
+  const FONT = `${FONT_SIZE}px sans-serif`;
 
-  function drawLines(g, f, linesAt, lineStride, first, count) {
+  function drawLines(g, f, linesAt, lineStride, first, count, size, sx, sy) {
+    const k = size / FONT_SIZE;
     for (let i = 0; i < count; i++) {
       const l = linesAt + (first + i) * lineStride;
-      g.fillText(lineOf(f, l).text, f[l + L.LineCentre], f[l + L.LineCentre + 1]);
+      g.setTransform(sx * k, 0, 0, sy * k, f[l + L.LineCentre] * sx, f[l + L.LineCentre + 1] * sy);
+      g.fillText(lineOf(f, l).text, 0, 0);
     }
   }
 
@@ -157,6 +156,7 @@ export function createDrawer() {
     g.setTransform(sx, 0, 0, sy, 0, 0);
     g.textAlign = 'center';
     g.textBaseline = 'middle';
+    g.font = FONT;
     g.fillStyle = rgba(f, L.HeaderClear, 1);
     g.fillRect(0, 0, f[L.HeaderSize], f[L.HeaderSize + 1]);
     for (let i = 0; i < itemCount; i++) {
@@ -166,18 +166,12 @@ export function createDrawer() {
       const size = f[at + L.ItemFontSize], firstLine = f[at + L.ItemLines], lineCount = f[at + L.ItemLines + 1];
       if (kind === ItemKind.Text) {
         fill(g, f, at + L.ItemTextColor);
-        useFont(g, size);
       }
       const path = kind === ItemKind.Image ? f[at + L.ItemImagePath] : -1;
       const image = path >= 0 ? imageAt(strings[path]) : null;
       const labelled = kind !== ItemKind.Text && !image && lineCount > 0 && size > 0;
       if (kind !== ItemKind.Text && !image) {
         fill(g, f, at + L.ItemPaint);
-      }
-      if (labelled) {
-        // Parsing a font costs more than drawing the label: it is set here, before the save, so that the
-        // restore keeps it for the next label of the same size.
-        useFont(g, size);
       }
       const clipped = clipCount > 0 || kind !== ItemKind.Text;
       if (clipped) {
@@ -192,8 +186,7 @@ export function createDrawer() {
         g.clip();
       }
       if (kind === ItemKind.Text) {
-        g.setTransform(sx, 0, 0, sy, 0, 0);
-        drawLines(g, f, linesAt, lineStride, firstLine, lineCount);
+        drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, sx, sy);
       } else {
         set(at + L.ItemTransform);
         const r = at + L.ItemRect;
@@ -207,9 +200,8 @@ export function createDrawer() {
           g.fillRect(x0, y0, w, h);
           if (labelled) {
             // Set inside the save: the restore puts back the paint's colour that the cache knows.
-            g.setTransform(sx, 0, 0, sy, 0, 0);
             g.fillStyle = rgba(f, at + L.ItemTextColor);
-            drawLines(g, f, linesAt, lineStride, firstLine, lineCount);
+            drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, sx, sy);
           }
         }
       }
