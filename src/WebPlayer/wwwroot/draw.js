@@ -145,8 +145,8 @@ export function createDrawer() {
   // Draws the list f (a Float32Array) into g, a context whose bitmap is sx x sy times the screen. An item is
   // clipped to what is filled of its rectangle, as the snapshots' rasterizer does (a clip smooths the edge once
   // more, and both must show the same pixels), and so drawn between a save and a restore; a text item of no
-  // scroll list needs neither. Its colour and font are set before the save, so that the restore keeps them and
-  // the next item of the same colour or size sets nothing.
+  // scroll list needs neither. Its colour is set before the save, so that the restore keeps it and the next item
+  // of the same colour sets nothing.
   function render(g, f, sx, sy) {
     const set = at => g.setTransform(f[at] * sx, f[at + 1] * sy, f[at + 2] * sx, f[at + 3] * sy, f[at + 4] * sx, f[at + 5] * sy);
     const itemCount = f[L.HeaderItems], itemStride = f[L.HeaderItems + 1], itemsAt = f[L.HeaderItems + 2];
