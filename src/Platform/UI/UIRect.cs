@@ -21,23 +21,26 @@ public abstract class UIRect : Component
     public bool OnCanvas => Canvas is not null;
 
     /// <summary>The map from the element's local plane to screen pixels, through its canvas or the main camera.</summary>
-    public UIScreenMap ScreenMap
+    public UIScreenMap ScreenMap => ScreenMapThrough(Canvas);
+
+    /// <summary>The display list's last placement of this element, kept while nothing it depends on changed.</summary>
+    internal Rendering.Display.ScreenPlacement? Placement { get; set; }
+
+    /// <summary>The map through <paramref name="canvas"/>, the element's own canvas, or the main camera when null.</summary>
+    internal UIScreenMap ScreenMapThrough(Canvas? canvas)
     {
-        get
+        var t = Transform;
+        var o = t.TransformPoint(Vector3.Zero);
+        var x = t.TransformPoint(Vector3.UnitX);
+        var y = t.TransformPoint(Vector3.UnitY);
+        if (canvas is not null)
         {
-            var t = Transform;
-            var o = t.TransformPoint(Vector3.Zero);
-            var x = t.TransformPoint(Vector3.UnitX);
-            var y = t.TransformPoint(Vector3.UnitY);
-            if (Canvas is { } canvas)
-            {
-                var so = canvas.ScreenPointOf(o);
-                return new UIScreenMap(so, canvas.ScreenPointOf(x) - so, canvas.ScreenPointOf(y) - so);
-            }
-            var camera = Host.MainCamera;
-            var wo = Flat(camera.WorldToScreen(o));
-            return new UIScreenMap(wo, Flat(camera.WorldToScreen(x)) - wo, Flat(camera.WorldToScreen(y)) - wo);
+            var so = canvas.ScreenPointOf(o);
+            return new UIScreenMap(so, canvas.ScreenPointOf(x) - so, canvas.ScreenPointOf(y) - so);
         }
+        var camera = Host.MainCamera;
+        var wo = Flat(camera.WorldToScreen(o));
+        return new UIScreenMap(wo, Flat(camera.WorldToScreen(x)) - wo, Flat(camera.WorldToScreen(y)) - wo);
     }
 
     /// <summary>The screen pixel of the element's centre.</summary>

@@ -6,6 +6,9 @@ import { FlatLayout as L, ItemKind } from './flat-layout.js';
 // Tinted copies kept per image: a colour tween makes a new tint every frame, and a sprite's copies must not pile up.
 const TINTS_KEPT = 8;
 
+// Label texts kept before the table starts again, so that texts made on the fly cannot pile up.
+const LINE_TEXTS_KEPT = 4096;
+
 // The floats behind the bytes the game shares for the length of the call, read in place.
 function floats(view) {
   const bytes = view._unsafe_create_view();
@@ -21,6 +24,8 @@ export function createDrawer() {
   function takeStrings(tableEpoch, added) {
     if (tableEpoch !== epoch) {
       strings = [];
+      lineTexts = [];
+      lineTextCount = 0;
       epoch = tableEpoch;
     }
     if (added) {
@@ -46,28 +51,69 @@ export function createDrawer() {
     return `rgba(${Math.round(f[at] * 255)},${Math.round(f[at + 1] * 255)},${Math.round(f[at + 2] * 255)},${alpha ?? f[at + 3]})`;
   }
 
-  function drawLines(g, f, linesAt, lineStride, first, count, size, colour) {
-    g.font = `${size}px sans-serif`;
-    g.textAlign = 'center';
-    g.textBaseline = 'middle';
-    g.fillStyle = colour;
-    for (let i = 0; i < count; i++) {
-      const l = linesAt + (first + i) * lineStride;
-      const source = strings[f[l + L.LineString]] ?? '';
-      const text = source.substr(f[l + L.LineCharacters], f[l + L.LineCharacters + 1]) + (f[l + L.LineEllipsis] ? '\u2026' : '');
-      g.fillText(text, f[l + L.LineCentre], f[l + L.LineCentre + 1]);
+  // The colour the context was last given outside a save, so that an item of the same colour as the one before
+  // it sets nothing: a colour given to a canvas is parsed each time, whatever it was before. Forgotten at the
+  // start of each frame, since the context may have been set by something else in between.
+  let fillR = -1, fillG = -1, fillB = -1, fillA = -1;
+
+  function forget() {
+    fillR = -1;
+  }
+
+  function fill(g, f, at) {
+    if (f[at] !== fillR || f[at + 1] !== fillG || f[at + 2] !== fillB || f[at + 3] !== fillA) {
+      fillR = f[at];
+      fillG = f[at + 1];
+      fillB = f[at + 2];
+      fillA = f[at + 3];
+      g.fillStyle = rgba(f, at);
     }
   }
 
+  // A line's text, cut from its string and kept, by the string's number, until the string table starts over:
+  // most labels stay the same from frame to frame.
+  let lineTexts = [];
+  let lineTextCount = 0;
+
+  function lineOf(f, l) {
+    const id = f[l + L.LineString], start = f[l + L.LineCharacters], length = f[l + L.LineCharacters + 1];
+    const ellipsis = f[l + L.LineEllipsis] ? 1 : 0;
+    const cuts = lineTexts[id] ?? (lineTexts[id] = new Map());
+    const key = (start * 1048576 + length) * 2 + ellipsis;
+    let line = cuts.get(key);
+    if (line === undefined) {
+      const source = strings[id] ?? '';
+      line = { text: source.substr(start, length) + (ellipsis ? '\u2026' : '') };
+      if (++lineTextCount > LINE_TEXTS_KEPT) {
+        lineTexts = [];
+        lineTextCount = 0;
+      } else {
+        cuts.set(key, line);
+      }
+    }
+    return line;
+  }
+
+  // Every line is drawn in one font, scaled to its size by the transform: a font given to a canvas is parsed
+  // each time it is set, which cost more than drawing the labels, and the glyphs come out the same.
+  const FONT_SIZE = 16;
+  const FONT = `${FONT_SIZE}px sans-serif`;
+
+  function drawLines(g, f, linesAt, lineStride, first, count, size, sx, sy) {
+    const k = size / FONT_SIZE;
+    for (let i = 0; i < count; i++) {
+      const l = linesAt + (first + i) * lineStride;
+      g.setTransform(sx * k, 0, 0, sy * k, f[l + L.LineCentre] * sx, f[l + L.LineCentre + 1] * sy);
+      g.fillText(lineOf(f, l).text, 0, 0);
+    }
+  }
+
+  // The image over the rectangle, upright: the item's transform has y up.
   function drawImage(g, entry, f, at, x0, y0, w, h) {
     const tint = at + L.ItemTint;
     g.globalAlpha = f[tint + 3];
     g.transform(1, 0, 0, -1, 0, y0 + y0 + h);
-    if (f[tint] === 1 && f[tint + 1] === 1 && f[tint + 2] === 1) {
-      g.drawImage(entry.image, x0, y0, w, h);
-    } else {
-      g.drawImage(tinted(entry, f, tint), x0, y0, w, h);
-    }
+    g.drawImage(f[tint] === 1 && f[tint + 1] === 1 && f[tint + 2] === 1 ? entry.image : tinted(entry, f, tint), x0, y0, w, h);
     g.globalAlpha = 1;
   }
 
@@ -96,20 +142,41 @@ export function createDrawer() {
     return c;
   }
 
-  // Draws the list f (a Float32Array) into g, a context whose bitmap is sx x sy times the screen.
+  // Draws the list f (a Float32Array) into g, a context whose bitmap is sx x sy times the screen. An item is
+  // clipped to what is filled of its rectangle, as the snapshots' rasterizer does (a clip smooths the edge once
+  // more, and both must show the same pixels), and so drawn between a save and a restore; a text item of no
+  // scroll list needs neither. Its colour is set before the save, so that the restore keeps it and the next item
+  // of the same colour sets nothing.
   function render(g, f, sx, sy) {
     const set = at => g.setTransform(f[at] * sx, f[at + 1] * sy, f[at + 2] * sx, f[at + 3] * sy, f[at + 4] * sx, f[at + 5] * sy);
     const itemCount = f[L.HeaderItems], itemStride = f[L.HeaderItems + 1], itemsAt = f[L.HeaderItems + 2];
     const clipStride = f[L.HeaderClips + 1], clipsAt = f[L.HeaderClips + 2];
     const lineStride = f[L.HeaderLines + 1], linesAt = f[L.HeaderLines + 2];
+    forget();
     g.setTransform(sx, 0, 0, sy, 0, 0);
+    g.textAlign = 'center';
+    g.textBaseline = 'middle';
+    g.font = FONT;
     g.fillStyle = rgba(f, L.HeaderClear, 1);
     g.fillRect(0, 0, f[L.HeaderSize], f[L.HeaderSize + 1]);
     for (let i = 0; i < itemCount; i++) {
       const at = itemsAt + i * itemStride;
       const kind = f[at + L.ItemKind];
-      g.save();
       const firstClip = f[at + L.ItemClips], clipCount = f[at + L.ItemClips + 1];
+      const size = f[at + L.ItemFontSize], firstLine = f[at + L.ItemLines], lineCount = f[at + L.ItemLines + 1];
+      if (kind === ItemKind.Text) {
+        fill(g, f, at + L.ItemTextColor);
+      }
+      const path = kind === ItemKind.Image ? f[at + L.ItemImagePath] : -1;
+      const image = path >= 0 ? imageAt(strings[path]) : null;
+      const labelled = kind !== ItemKind.Text && !image && lineCount > 0 && size > 0;
+      if (kind !== ItemKind.Text && !image) {
+        fill(g, f, at + L.ItemPaint);
+      }
+      const clipped = clipCount > 0 || kind !== ItemKind.Text;
+      if (clipped) {
+        g.save();
+      }
       for (let k = 0; k < clipCount; k++) {
         const c = clipsAt + (firstClip + k) * clipStride;
         set(c + L.ClipTransform);
@@ -118,32 +185,29 @@ export function createDrawer() {
         g.rect(f[r], f[r + 1], f[r + 2] - f[r], f[r + 3] - f[r + 1]);
         g.clip();
       }
-      const size = f[at + L.ItemFontSize], firstLine = f[at + L.ItemLines], lineCount = f[at + L.ItemLines + 1];
       if (kind === ItemKind.Text) {
-        g.setTransform(sx, 0, 0, sy, 0, 0);
-        drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + L.ItemTextColor));
-        g.restore();
-        continue;
-      }
-      set(at + L.ItemTransform);
-      const r = at + L.ItemRect;
-      const x0 = f[r], y0 = f[r + 1], w = f[r + 2] - x0, h = f[r + 3] - y0;
-      g.beginPath();
-      g.rect(x0, y0, w * f[at + L.ItemFill], h);
-      g.clip();
-      const path = f[at + L.ItemImagePath];
-      const image = kind === ItemKind.Image && path >= 0 ? imageAt(strings[path]) : null;
-      if (image) {
-        drawImage(g, image, f, at, x0, y0, w, h);
+        drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, sx, sy);
       } else {
-        g.fillStyle = rgba(f, at + L.ItemPaint);
-        g.fillRect(x0, y0, w, h);
-        if (lineCount > 0 && size > 0) {
-          g.setTransform(sx, 0, 0, sy, 0, 0);
-          drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, rgba(f, at + L.ItemTextColor));
+        set(at + L.ItemTransform);
+        const r = at + L.ItemRect;
+        const x0 = f[r], y0 = f[r + 1], w = f[r + 2] - x0, h = f[r + 3] - y0;
+        g.beginPath();
+        g.rect(x0, y0, w * f[at + L.ItemFill], h);
+        g.clip();
+        if (image) {
+          drawImage(g, image, f, at, x0, y0, w, h);
+        } else {
+          g.fillRect(x0, y0, w, h);
+          if (labelled) {
+            // Set inside the save: the restore puts back the paint's colour that the cache knows.
+            g.fillStyle = rgba(f, at + L.ItemTextColor);
+            drawLines(g, f, linesAt, lineStride, firstLine, lineCount, size, sx, sy);
+          }
         }
       }
-      g.restore();
+      if (clipped) {
+        g.restore();
+      }
     }
   }
 

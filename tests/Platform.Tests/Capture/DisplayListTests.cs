@@ -55,6 +55,7 @@ public class DisplayListTests
     public static TheoryData<string, Action<SceneBuilder>> HiddenCases => new()
     {
         { "inactive parent", s => s.Box("Hidden", 0f, 0f).SetParent(s.Object("P").Active(false)) },
+        { "inactive grandparent", s => s.Box("Hidden", 0f, 0f).SetParent(s.Object("Mid", s.Object("P").Active(false), Vector3.Zero)) },
         { "zero-scale parent", s => s.Box("Hidden", 0f, 0f).SetParent(s.Object("P").Scaled(0f, 0f, 0f)) },
         { "disabled renderer", s => s.Box("Hidden", 0f, 0f).GetComponent<SpriteRenderer>()!.Enabled = false },
         { "transparent", s => s.Box("Hidden", 0f, 0f).GetComponent<SpriteRenderer>()!.Color = Color.Clear },

@@ -1,14 +1,17 @@
 using System.Numerics;
 using Sugarplum.Platform.Input;
+using Sugarplum.Platform.Rendering;
 using Sugarplum.Platform.Rendering.Display;
 using Sugarplum.Platform.Scenes;
+using Sugarplum.Platform.UI;
 using static Sugarplum.Platform.Tests.Capture.CaptureFixture;
 
 namespace Sugarplum.Platform.Tests.Capture;
 
 /// <summary>
-/// The list keeps each sprite's screen placement between frames while nothing moved: every kind of move made
-/// after a frame was collected must show in the next one exactly as in a host that never saw the old place.
+/// The list keeps each sprite's and UI element's screen placement between frames while nothing moved, and the
+/// sprites' order while it still holds: every kind of move or change of order made after a frame was collected
+/// must show in the next one exactly as in a host that never saw the old frame.
 /// </summary>
 public class PlacementReuseTests
 {
@@ -18,6 +21,10 @@ public class PlacementReuseTests
         var arm = s.Object("Arm", 1f, 1f);
         s.Box("Hand", 1f, 0f).SetParent(arm);
         s.Box("Still", -3f, -2f);
+        var ui = s.Object("UI").With<Canvas>();
+        var panel = s.Object("Panel", ui, new Vector3(100f, 50f, 0f));
+        s.Object("Badge", panel, new Vector3(20f, 0f, 0f)).With<UIImage>(i => i.Size = new Vector2(40f, 30f));
+        s.Object("Sign", 2f, -1f).With<UIImage>(i => i.Size = new Vector2(1f, 0.5f));
     });
 
     public static TheoryData<string> Moves => new(Changes.Keys);
@@ -33,6 +40,15 @@ public class PlacementReuseTests
         ["the camera moves"] = h => h.Find("Cam")!.Transform.LocalPosition = new Vector3(1.5f, -0.5f, -10f),
         ["the camera zooms"] = h => h.Find("Cam")!.GetComponent<Camera>()!.Zoom = 2f,
         ["the camera's size changes"] = h => h.Find("Cam")!.GetComponent<Camera>()!.OrthographicSize = 3f,
+        ["a sprite is sorted below the others"] = h => h.Find("Still")!.GetComponent<SpriteRenderer>()!.SortingOrder = -5,
+        ["a sprite goes farther than the others"] = h => h.Find("Still")!.Transform.LocalPosition = new Vector3(-3f, -2f, 1f),
+        ["a sprite is switched off"] = h => h.Find("Hand")!.GetComponent<SpriteRenderer>()!.Enabled = false,
+        ["a canvas element moves"] = h => h.Find("Badge")!.Transform.LocalPosition = new Vector3(-30f, 10f, 0f),
+        ["a canvas element's parent grows"] = h => h.Find("Panel")!.Transform.LocalScale = new Vector3(1.5f, 0.5f, 1f),
+        ["a canvas element's parent turns"] = h => h.Find("Panel")!.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f),
+        ["a canvas element leaves its canvas"] = h => h.Find("Badge")!.SetParent(null, keepWorld: false),
+        ["the canvas is switched off"] = h => h.Find("UI")!.GetComponent<Canvas>()!.Enabled = false,
+        ["a world element turns"] = h => h.Find("Sign")!.Transform.LocalEulerAngles = new Vector3(0f, 0f, 20f),
     };
 
     private static List<(string, Affine2D)> Placements(GameHost host)

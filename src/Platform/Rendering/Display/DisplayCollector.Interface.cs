@@ -13,9 +13,9 @@ internal sealed partial class DisplayCollector
     private int lastClipCount;
     private bool lastChainShown;
 
-    private void AddInterface(DisplayList list, UIRect element)
+    private void AddInterface(DisplayList list, UIRect element, Canvas? canvas)
     {
-        if (element.Size.X <= 0f || element.Size.Y <= 0f || !TryMap(element, out var m) || !TryClips(list, element, out int firstClip, out int clipCount))
+        if (element.Size.X <= 0f || element.Size.Y <= 0f || !TryMap(element, canvas, out var m) || !TryClips(list, element, out int firstClip, out int clipCount))
         {
             return;
         }
@@ -54,10 +54,20 @@ internal sealed partial class DisplayCollector
         }
     }
 
-    private static bool TryMap(UIRect element, out Affine2D map)
+    /// <summary>The element's map to the screen through its canvas, or the main camera when it has none; false when flattened.</summary>
+    private bool TryMap(UIRect element, Canvas? canvas, out Affine2D map)
     {
-        var s = element.ScreenMap;
-        return Affine2D.TryFromScreen(s.Origin, s.AxisX, s.AxisY, Camera.ScreenHeight, out map);
+        var placement = element.Placement ??= new ScreenPlacement();
+        bool kept = canvas is not null
+            ? placement.Renew(element.Transform.WorldVersion, canvas, canvas.Transform.WorldVersion, 0f)
+            : placement.Renew(element.Transform.WorldVersion, host.MainCamera, host.MainCamera.Transform.WorldVersion, host.MainCamera.HalfHeight);
+        if (!kept)
+        {
+            var s = element.ScreenMapThrough(canvas);
+            placement.Shown = Affine2D.TryFromScreen(s.Origin, s.AxisX, s.AxisY, Camera.ScreenHeight, out placement.Map);
+        }
+        map = placement.Map;
+        return placement.Shown;
     }
 
     /// <summary>
@@ -89,7 +99,7 @@ internal sealed partial class DisplayCollector
             lastClipCount = 0;
             foreach (var viewport in chain)
             {
-                if (!TryMap(viewport, out var m))
+                if (!TryMap(viewport, viewport.Canvas, out var m))
                 {
                     lastChainShown = false;
                     break;

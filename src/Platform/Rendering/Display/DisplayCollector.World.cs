@@ -45,14 +45,8 @@ internal sealed partial class DisplayCollector
     private static bool TryPlace(Transform t, Camera camera, out Affine2D m)
     {
         var placement = t.ScreenPlacement ??= new ScreenPlacement();
-        int version = t.WorldVersion;
-        int cameraVersion = camera.Transform.WorldVersion;
-        if (!placement.IsFor(version, camera, cameraVersion))
+        if (!placement.Renew(t.WorldVersion, camera, camera.Transform.WorldVersion, camera.HalfHeight))
         {
-            placement.WorldVersion = version;
-            placement.Camera = camera;
-            placement.CameraVersion = cameraVersion;
-            placement.CameraHalfHeight = camera.HalfHeight;
             placement.Shown = TryPlaceFresh(t, camera, out placement.Map);
         }
         m = placement.Map;

@@ -1,4 +1,5 @@
 using Sugarplum.Platform.Effects;
+using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.UI;
 
 namespace Sugarplum.Platform.Rendering.Display;
@@ -12,9 +13,10 @@ namespace Sugarplum.Platform.Rendering.Display;
 internal sealed partial class DisplayCollector
 {
     private readonly GameHost host;
-    private readonly List<WorldDrawable> world = new();
+    private List<WorldDrawable> world = new();
     private readonly List<UIRect> worldUI = new();
-    private readonly List<UIRect> canvasUI = new();
+    private readonly List<(SceneObject Object, bool Active)> chainAbove = new();
+    private readonly List<(UIRect Element, Canvas Canvas)> canvasUI = new();
 
     public DisplayCollector(GameHost host) => this.host = host;
 
@@ -30,27 +32,29 @@ internal sealed partial class DisplayCollector
         }
         foreach (var element in worldUI)
         {
-            AddInterface(list, element);
+            AddInterface(list, element, null);
         }
-        foreach (var element in canvasUI)
+        foreach (var (element, canvas) in canvasUI)
         {
-            AddInterface(list, element);
+            AddInterface(list, element, canvas);
         }
         AddAdPanel(list);
         world.Clear();
         worldUI.Clear();
         canvasUI.Clear();
         lastChain.Clear();
+        chainAbove.Clear();
     }
 
     private void Gather()
     {
         int order = 0;
         var objects = host.Scenes.ObjectOrder();
+        chainAbove.Clear();
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o.IsGone || !o.ActiveInHierarchy)
+            if (!IsActive(o))
             {
                 continue;
             }
@@ -79,7 +83,15 @@ internal sealed partial class DisplayCollector
                         break;
                     // Buttons and scroll lists take presses only; what they look like is the images on their objects.
                     case UIRect u when u is UIImage or RawImage or UIText:
-                        (u.OnCanvas ? canvasUI : worldUI).Add(u);
+                        // The canvas is found once and the element placed through it.
+                        if (u.Canvas is { } canvas)
+                        {
+                            canvasUI.Add((u, canvas));
+                        }
+                        else
+                        {
+                            worldUI.Add(u);
+                        }
                         break;
                 }
             }
@@ -89,6 +101,25 @@ internal sealed partial class DisplayCollector
                 world[w] = world[w] with { Jelly = jelly };
             }
         }
-        world.Sort();
+        SortWorld();
+    }
+
+    /// <summary>
+    /// Whether an object of the walk is active in the hierarchy, read from its parent's answer: the walk meets a
+    /// parent before its children, so the chain above the object at hand is kept on a stack with each one's answer
+    /// rather than walked again for every object.
+    /// </summary>
+    private bool IsActive(SceneObject o)
+    {
+        var parent = o.Parent;
+        while (chainAbove.Count > 0 && !ReferenceEquals(chainAbove[^1].Object, parent))
+        {
+            chainAbove.RemoveAt(chainAbove.Count - 1);
+        }
+        bool shown = chainAbove.Count > 0 ? chainAbove[^1].Active && o.ActiveSelf && !o.IsGone
+            : parent is null ? o.ActiveSelf && !o.IsGone
+            : o.ActiveInHierarchy;
+        chainAbove.Add((o, shown));
+        return shown;
     }
 }

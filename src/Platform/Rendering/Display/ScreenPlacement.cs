@@ -1,27 +1,39 @@
-using Sugarplum.Platform.Input;
-
 namespace Sugarplum.Platform.Rendering.Display;
 
 /// <summary>
-/// Where the display list last put an object's local plane on the screen, kept on its transform for as long as
-/// neither the object (nor anything above it) nor the camera has moved since: most sprites stand still, and
-/// placing one walks its parent chain three times.
+/// Where the display list last put an object's local plane on the screen, kept (on a sprite's transform, on a UI
+/// element) for as long as neither the object (nor anything above it) nor what it is seen through has changed
+/// since: most sprites and elements stand still, and placing one walks its parent chain three times. What it is
+/// seen through is the main camera (its place, size and zoom) or, for a UI element, its canvas (its place).
 /// </summary>
 internal sealed class ScreenPlacement
 {
     public int WorldVersion = -1;
 
-    public Camera? Camera;
+    /// <summary>The camera or canvas the placement was made through.</summary>
+    public object? Through;
 
-    public int CameraVersion;
+    public int ThroughVersion;
 
-    public float CameraHalfHeight;
+    /// <summary>The camera's half height then; 0 through a canvas.</summary>
+    public float ThroughHalfHeight;
 
     /// <summary>False when the plane is behind the camera or flattened to nothing.</summary>
     public bool Shown;
 
     public Affine2D Map;
 
-    public bool IsFor(int worldVersion, Camera camera, int cameraVersion) =>
-        worldVersion == WorldVersion && ReferenceEquals(camera, Camera) && cameraVersion == CameraVersion && camera.HalfHeight == CameraHalfHeight;
+    /// <summary>True when the kept placement is still right; otherwise takes the new keys, for a fresh placement to fill.</summary>
+    public bool Renew(int worldVersion, object through, int throughVersion, float throughHalfHeight)
+    {
+        if (worldVersion == WorldVersion && ReferenceEquals(through, Through) && throughVersion == ThroughVersion && throughHalfHeight == ThroughHalfHeight)
+        {
+            return true;
+        }
+        WorldVersion = worldVersion;
+        Through = through;
+        ThroughVersion = throughVersion;
+        ThroughHalfHeight = throughHalfHeight;
+        return false;
+    }
 }
