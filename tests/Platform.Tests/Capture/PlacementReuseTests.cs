@@ -39,6 +39,11 @@ public class PlacementReuseTests
         ["it goes behind the camera"] = h => h.Find("Hand")!.Transform.LocalPosition = new Vector3(1f, 0f, -20f),
         ["the camera moves"] = h => h.Find("Cam")!.Transform.LocalPosition = new Vector3(1.5f, -0.5f, -10f),
         ["the camera zooms"] = h => h.Find("Cam")!.GetComponent<Camera>()!.Zoom = 2f,
+        ["the camera zooms as the sprite's parent moves"] = h =>
+        {
+            h.Find("Cam")!.GetComponent<Camera>()!.Zoom = 2f;
+            h.Find("Arm")!.Transform.LocalPosition = new Vector3(-2f, 0.5f, 0f);
+        },
         ["the camera's size changes"] = h => h.Find("Cam")!.GetComponent<Camera>()!.OrthographicSize = 3f,
         ["a sprite is sorted below the others"] = h => h.Find("Still")!.GetComponent<SpriteRenderer>()!.SortingOrder = -5,
         ["a sprite goes farther than the others"] = h => h.Find("Still")!.Transform.LocalPosition = new Vector3(-3f, -2f, 1f),

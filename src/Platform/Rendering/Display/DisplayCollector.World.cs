@@ -12,7 +12,7 @@ internal sealed partial class DisplayCollector
 
     private readonly Dictionary<Sprite, SpriteLook> looks = new(ReferenceEqualityComparer.Instance);
 
-    private void AddWorldSprite(DisplayList list, Camera camera, in WorldDrawable d)
+    private void AddWorldSprite(DisplayList list, in CameraView camera, in WorldDrawable d)
     {
         if (d.Tint.A <= 0f)
         {
@@ -42,28 +42,36 @@ internal sealed partial class DisplayCollector
     }
 
     /// <summary>The map of an object's local plane to the screen; false when it is behind the camera or flattened.</summary>
-    private static bool TryPlace(Transform t, Camera camera, out Affine2D m)
+    private static bool TryPlace(Transform t, in CameraView camera, out Affine2D m)
     {
         var placement = t.ScreenPlacement ??= new ScreenPlacement();
-        if (!placement.Renew(t.WorldVersion, camera, camera.Transform.WorldVersion, camera.HalfHeight))
+        int version = t.WorldVersion;
+        if (!placement.Renew(version, camera.Camera, camera.Version, camera.HalfHeight))
         {
-            placement.Shown = TryPlaceFresh(t, camera, out placement.Map);
+            if (placement.PointsVersion != version)
+            {
+                placement.PointsVersion = version;
+                placement.Origin = t.TransformPoint(Vector3.Zero);
+                placement.EndX = t.TransformPoint(Vector3.UnitX);
+                placement.EndY = t.TransformPoint(Vector3.UnitY);
+            }
+            placement.Shown = TryPlaceFresh(placement, camera, out placement.Map);
         }
         m = placement.Map;
         return placement.Shown;
     }
 
-    private static bool TryPlaceFresh(Transform t, Camera camera, out Affine2D m)
+    private static bool TryPlaceFresh(ScreenPlacement world, in CameraView camera, out Affine2D m)
     {
-        var origin = camera.WorldToScreen(t.TransformPoint(Vector3.Zero));
+        var origin = camera.ToScreen(world.Origin);
         if (origin.Z < 0f)
         {
             // Behind the camera.
             m = Affine2D.Identity;
             return false;
         }
-        var ax = camera.WorldToScreen(t.TransformPoint(Vector3.UnitX)) - origin;
-        var ay = camera.WorldToScreen(t.TransformPoint(Vector3.UnitY)) - origin;
+        var ax = camera.ToScreen(world.EndX) - origin;
+        var ay = camera.ToScreen(world.EndY) - origin;
         return Affine2D.TryFromScreen(new Vector2(origin.X, origin.Y), new Vector2(ax.X, ax.Y), new Vector2(ay.X, ay.Y), Camera.ScreenHeight, out m);
     }
 

@@ -25,7 +25,7 @@ internal sealed partial class DisplayCollector
     {
         list.Reset(clear);
         Gather();
-        var camera = host.MainCamera;
+        var camera = new CameraView(host.MainCamera);
         foreach (var d in world)
         {
             AddWorldSprite(list, camera, d);

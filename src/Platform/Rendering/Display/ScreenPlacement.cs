@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Sugarplum.Platform.Rendering.Display;
 
 /// <summary>
@@ -22,6 +24,16 @@ internal sealed class ScreenPlacement
     public bool Shown;
 
     public Affine2D Map;
+
+    /// <summary>The world version at which a sprite's world points below were taken.</summary>
+    public int PointsVersion = -1;
+
+    /// <summary>
+    /// A sprite's local origin and the ends of its unit axes in the world, kept while the sprite and everything above
+    /// it stand still: a camera that pans or zooms (the salon's close-up while a tool is held) re-places every
+    /// sprite on the screen, and these are the three walks of the parent chain a placement would otherwise take.
+    /// </summary>
+    public Vector3 Origin, EndX, EndY;
 
     /// <summary>True when the kept placement is still right; otherwise takes the new keys, for a fresh placement to fill.</summary>
     public bool Renew(int worldVersion, object through, int throughVersion, float throughHalfHeight)
