@@ -15,11 +15,17 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
 {
     private const double MeasureSeconds = 10;
 
-    private static readonly (string What, string Query, bool Busy)[] Scenes =
+    // A finger held on the lipstick goes round the lips once a second, this far from their middle (page pixels).
+    private const double DragRadius = 30;
+
+    private enum Play { Idle, FourCustomers, LipstickDrag }
+
+    private static readonly (string What, string Query, Play Play)[] Scenes =
     [
-        ("home screen", "scene=home&seed=1", false),
-        ("salon makeup station", "scene=makeover_makeup&seed=1", false),
-        ("burger kitchen, four customers waiting", "scene=Burger&seed=1", true),
+        ("home screen", "scene=home&seed=1", Play.Idle),
+        ("salon makeup station", "scene=makeover_makeup&seed=1", Play.Idle),
+        ("salon makeup station, lipstick dragged round the lips", "scene=makeover_makeup&seed=1", Play.LipstickDrag),
+        ("burger kitchen, four customers waiting", "scene=Burger&seed=1", Play.FourCustomers),
     ];
 
     [BenchmarkFact]
@@ -48,7 +54,7 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
             {
                 foreach (var site in sites)
                 {
-                    await Measure(site.What, site.Address, scene.What, scene.Query, scene.Busy);
+                    await Measure(site.What, site.Address, scene.What, scene.Query, scene.Play);
                 }
             }
             foreach (var site in sites)
@@ -69,16 +75,20 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
         }
     }
 
-    private async Task Measure(string site, string address, string what, string query, bool fourCustomers)
+    private async Task Measure(string site, string address, string what, string query, Play play)
     {
         await using var context = await browser.NewContextAsync();
         var game = await GamePage.OpenAsync(context, address, query);
-        if (fourCustomers)
+        if (play == Play.FourCustomers)
         {
             await game.WaitUntilAsync(async () => (await game.DisplayAsync()).Count(i => i.Object.EndsWith("-bubble", StringComparison.Ordinal)) == 4,
                 "four customers wait", 120);
         }
+        var held = play == Play.LipstickDrag ? await TakeLipstickAsync(game) : default;
         await Task.Delay(2000);
+        using var stop = new CancellationTokenSource();
+        // The press is measured too: holding the lipstick closes the camera in on the face for two seconds.
+        var finger = play == Play.LipstickDrag ? await DragAsync(game, held, "L5_Mask", stop.Token) : Task.CompletedTask;
         var before = await Timings(game);
         double startFrame = await game.FrameAsync();
         var started = DateTime.UtcNow;
@@ -86,11 +96,58 @@ public sealed class PageBenchmark(BrowserFixture browser, ITestOutputHelper outp
         double seconds = (DateTime.UtcNow - started).TotalSeconds;
         double frames = await game.FrameAsync() - startFrame;
         var after = await Timings(game);
+        await stop.CancelAsync();
+        await finger;
         int drawn = after.Drawn - before.Drawn;
         var costs = after.Costs.TakeLast(drawn).ToArray();
         output.WriteLine($"| {site} | {what} | {costs.Average():F2} ms | {Percentile(costs, 0.95):F2} ms | {costs.Max():F1} ms | "
             + $"{frames / seconds:F1} | {drawn / seconds:F1} |");
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Chooses the first lipstick and returns where it stands, ready to be held.</summary>
+    private static async Task<(double X, double Y)> TakeLipstickAsync(GamePage game)
+    {
+        await game.WaitUntilAsync(async () => await game.FrameAsync() > 150, "the station's intro has played");
+        await game.TapAsync(await SettledAsync(game, "Lipstick_Icon"));
+        await game.TapAsync(await SettledAsync(game, "Lipstick1"));
+        return await SettledAsync(game, "Lipstick_Real");
+    }
+
+    /// <summary>
+    /// Puts a finger on what stands at <paramref name="held"/>; the returned task moves it round the object
+    /// <paramref name="over"/>, a move every display frame or so, until stopped, and lifts it.
+    /// </summary>
+    private static async Task<Task> DragAsync(GamePage game, (double X, double Y) held, string over, CancellationToken stop)
+    {
+        var centre = await game.WaitForObjectAsync(over);
+        await game.TouchDownAsync(held);
+        return Task.Run(async () =>
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!stop.IsCancellationRequested)
+            {
+                double turn = clock.Elapsed.TotalSeconds * 2 * Math.PI;
+                await game.TouchMoveAsync((centre.X + DragRadius * Math.Cos(turn), centre.Y + DragRadius * Math.Sin(turn)));
+                await Task.Delay(15, CancellationToken.None);
+            }
+            await game.TouchUpAsync();
+        }, CancellationToken.None);
+    }
+
+    // What slides in is tapped or held once it has stopped.
+    private static async Task<(double X, double Y)> SettledAsync(GamePage game, string name)
+    {
+        var at = await game.WaitForObjectAsync(name);
+        await game.WaitUntilAsync(async () =>
+        {
+            await Task.Delay(200);
+            var now = await game.PointOfAsync(name);
+            bool still = now == at;
+            at = now ?? at;
+            return still;
+        }, $"\"{name}\" has settled");
+        return at;
     }
 
     private async Task MeasureTouch(string site, string address)
