@@ -140,7 +140,7 @@ public sealed partial class GameHost
         if (AdOnScreen is not null)
         {
             // The touches landed on the advertisement that covers the game, not on the game.
-            Pointer.DropTouches();
+            Pointer.TakeAllFingers();
         }
         Pointer.BeginFrame();
         while (physicsDoneMicros + PhysicsWorld.StepMicros <= Clock.Micros)

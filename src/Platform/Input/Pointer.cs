@@ -108,10 +108,19 @@ public sealed class Pointer
     }
 
     /// <summary>
-    /// Drops the presses and moves told since the last frame: something over the whole game takes them. Releases
-    /// still come through, so a finger that was down before is let go of rather than held for ever.
+    /// Something came over the whole screen and took every finger, as a device's system does: what was told since
+    /// the last frame is dropped, and a finger that is down is cancelled in the next frame, so what it held is let
+    /// go over no target and nothing takes it for a tap, whenever it is lifted. It is up from then on, until it is
+    /// pressed again.
     /// </summary>
-    internal void DropTouches() => queued.RemoveAll(e => e.Kind is PointerEventKind.Press or PointerEventKind.Move);
+    internal void TakeAllFingers()
+    {
+        queued.Clear();
+        if (primaryFinger >= 0)
+        {
+            queued.Add(new PointerEvent(PointerEventKind.Cancel, default, primaryFinger));
+        }
+    }
 
     internal void BeginFrame()
     {

@@ -11,9 +11,10 @@ namespace Sugarplum.Platform.Input;
 /// inside a scroll list that moves more than <see cref="ScrollThreshold"/> pixels scrolls the list with the
 /// finger instead, and its button is not clicked. Each press and release is handed out with the pointer standing
 /// where it happened, so a press and a move told in one frame grab the object at the press's point. Once a
-/// scene load is pending, no further press or click of the frame reaches the scene that is about to go, and
-/// while a full-screen advertisement is on screen no click reaches the game. A cancelled finger clicks no
-/// button, and its object gets the cancel call instead of the release.
+/// scene load is pending, no further press or click of the frame reaches the scene that is about to go. A
+/// cancelled finger clicks no button, and its object gets the cancel call instead of the release; a full-screen
+/// advertisement that comes up cancels the finger that is down (the pointer takes it at the next frame's start,
+/// or at once when it came up while this frame's events were being handed out).
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -46,6 +47,13 @@ internal sealed class PointerDispatcher
             for (int i = 0; i < events.Count; i++)
             {
                 var e = events[i];
+                if (host.AdOnScreen is not null)
+                {
+                    // A press or release of this frame brought the advertisement up: the rest of the frame's
+                    // events landed on it.
+                    Cancel();
+                    break;
+                }
                 if (e.Kind == PointerEventKind.Press)
                 {
                     pointer.StandAt(e.Position);
@@ -139,8 +147,7 @@ internal sealed class PointerDispatcher
         if (pressedButton is { IsGone: false } b)
         {
             pressedButton = null;
-            // A finger lifted from over an advertisement that came up while it was down clicks nothing under it.
-            if (!host.Scenes.LoadPending && host.AdOnScreen is null && host.UI.ButtonAt(screen) == b)
+            if (!host.Scenes.LoadPending && host.UI.ButtonAt(screen) == b)
             {
                 b.Click();
             }

@@ -2,6 +2,7 @@ using Sugarplum.Platform.Scenes;
 using System.Numerics;
 using Sugarplum.Frame.Dragging;
 using Sugarplum.Frame.Tests.Support;
+using Sugarplum.Platform.Advertising.Corra;
 using Sugarplum.Platform.Physics;
 using Sugarplum.TestKit;
 
@@ -90,16 +91,37 @@ public class DragSkeletonTests
         Assert.Equal(kept, p != new Vector3(2f, 1f, 0f));
     }
 
-    /// <summary>A finger cancelled over the drop box lets go over nothing: the up event and the hook run, and the drop is refused.</summary>
-    [Fact]
-    public void ACancelledFingerLetsGoWithNoPointAndTheDropIsRefused()
+    /// <summary>
+    /// A finger cancelled over the drop box lets go over nothing: the up event and the hook run, and the drop is
+    /// refused. A full-screen advertisement that comes up during the drag cancels the finger the same way, and its
+    /// lift on the advertisement drops nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("the system cancels the finger")]
+    [InlineData("an ad comes up and the finger lifts on it")]
+    public void ACancelledFingerLetsGoWithNoPointAndTheDropIsRefused(string how)
     {
         var t = Board(out var drag);
         drag.AcceptInBox = true;
         drag.ActionUpEvent += () => drag.Calls.Add("up");
-        t.Press("Flour").MoveTo(FrameHost.Screen(-1f, -1f)).Cancel();
+        t.Press("Flour").MoveTo(FrameHost.Screen(-1f, -1f));
+        if (how.StartsWith("an ad", StringComparison.Ordinal))
+        {
+            var ad = t.Host.Corra.CreateFullScreenAd("unit");
+            ad.Load(AdAsk.Plain);
+            t.Host.Corra.Script.Fill("unit");
+            Assert.True(t.Host.RunUntil(() => ad.IsFilled, 1));
+            ad.Present();
+            t.Step().Release();
+            Assert.NotNull(t.Host.AdOnScreen);
+        }
+        else
+        {
+            t.Cancel();
+        }
 
-        Assert.Equal(new[] { "started:False", "pressed", "moved", "up", "released" }, drag.Calls);
+        // The frames the advertisement takes to fill are drag steps of a held finger: one "moved" or several.
+        Assert.Equal(new[] { "started:False", "pressed", "moved", "up", "released" }, drag.Calls.Where((c, i) => i == 0 || c != drag.Calls[i - 1]));
         Assert.Null(drag.LetGoSeen);
         Assert.Equal(new Vector3(2f, 1f, 0f), t.Find("Flour").Transform.Position);
         Assert.Null(t.Host.PressedObject);

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Sugarplum.Platform.Advertising.Corra;
 using Sugarplum.Platform.Physics;
 using Sugarplum.Platform.Scenes;
 using Sugarplum.Platform.Tests.Advertising;
 using Sugarplum.Platform.Tests.Support;
+using Sugarplum.Platform.Toolkit;
 using Sugarplum.Platform.UI;
 using Sugarplum.TestKit;
 
@@ -90,5 +92,117 @@ public class AdCoverPressTests
         Close(t);
         t.Tap("Button");
         Assert.Contains("Button.click", Touches(t));
+    }
+
+    // What each kind of target makes of a finger: a toolkit button's press and release methods, a UI button's
+    // click, and an object that tells its cancel call from its release.
+    private sealed class Held : Component
+    {
+        public readonly List<string> Calls = new();
+
+        private void Down() => Calls.Add("tool down");
+
+        private void Up() => Calls.Add("tool up");
+
+        protected override void OnRelease() => Calls.Add("release");
+
+        protected override void OnCancel() => Calls.Add("cancel");
+    }
+
+    private static TestHost HeldBoard(out Held calls)
+    {
+        var t = new TestHost().Fixture(s =>
+        {
+            var target = s.Object("Keys").With<Held>();
+            s.Object("Tool", -2f, 2f).With<ToolkitButton>(b =>
+            {
+                b.Target = target;
+                b.PressMethod = "Down";
+                b.ReleaseMethod = "Up";
+            });
+            s.Object("Thing", -2f, -2f).With<BoxCollider>().With<Held>();
+            s.Object("Button", 2f, 0f).With<UIButton>(b => b.OnClick(() => target.GetComponent<Held>()!.Calls.Add("click")));
+        }).Step();
+        calls = t.Find("Keys").GetComponent<Held>()!;
+        return t;
+    }
+
+    /// <summary>
+    /// A finger that is down when a full-screen advertisement comes up is cancelled, as a device cancels touches under
+    /// a system panel: lifted on the advertisement or after it has closed, it clicks nothing, calls no toolkit release
+    /// method and gives its object the cancel call; the pointer reads it as up until it is pressed again.
+    /// </summary>
+    [Theory]
+    [InlineData("Tool", "on the ad", "tool down")]
+    [InlineData("Tool", "after it closes", "tool down")]
+    [InlineData("Button", "on the ad", "")]
+    [InlineData("Button", "after it closes", "")]
+    [InlineData("Thing", "on the ad", "cancel")]
+    [InlineData("Thing", "after it closes", "cancel")]
+    public void AFingerDownWhenTheAdComesUpIsCancelledWhereverItLifts(string target, string lifted, string expected)
+    {
+        var t = HeldBoard(out var keys);
+        var thing = t.Find("Thing").GetComponent<Held>()!;
+        List<string> Seen() => keys.Calls.Concat(thing.Calls).ToList();
+        var at = t.ScreenPointOf(target);
+        t.PressAt(at);
+        Assert.True(t.Host.Pointer.Held);
+
+        AdPanelTests.Begin(t.Host, "corra interstitial");
+        t.Step();
+        Assert.True(t.Host.Pointer.Cancelled);
+        Assert.False(t.Host.Pointer.Held);
+        Assert.Null(t.Host.PressedObject);
+        if (lifted == "on the ad")
+        {
+            t.MoveTo(at + new Vector2(3f, 0f)).Release();
+        }
+        Close(t);
+        t.MoveTo(at).Step();
+        Assert.False(t.Host.Pointer.Held);
+        if (lifted == "after it closes")
+        {
+            t.Release();
+        }
+
+        Assert.Equal(expected.Length == 0 ? Array.Empty<string>() : new[] { expected }, Seen());
+        Assert.False(t.Host.Pointer.CameUp);
+
+        keys.Calls.Clear();
+        thing.Calls.Clear();
+        t.Tap(target);
+        var tap = new Dictionary<string, string[]>
+        {
+            ["Tool"] = ["tool down", "tool up"],
+            ["Button"] = ["click"],
+            ["Thing"] = ["release"],
+        };
+        Assert.Equal(tap[target], Seen());
+        t.AssertNoErrors();
+    }
+
+    /// <summary>An advertisement that a tap's own press brings up takes the finger at once: its lift in the same frame clicks nothing.</summary>
+    [Fact]
+    public void AnAdBroughtUpByAPressTakesTheFingerBeforeItsLiftInTheSameFrame()
+    {
+        var t = HeldBoard(out var keys);
+        var ad = t.Host.Corra.CreateFullScreenAd("unit");
+        t.Host.Corra.Script.FillsAutomatically = true;
+        ad.Load(AdAsk.Plain);
+        t.Host.RunUntil(() => ad.IsFilled, 2);
+        var thing = t.Find("Thing").GetComponent<Held>()!;
+        t.Find("Thing").AddComponent<Probe>().WhenPress = _ => ad.Present();
+
+        var at = t.ScreenPointOf("Thing");
+        t.Host.Pointer.Press(at.X, at.Y);
+        t.Host.Pointer.Release();
+        t.Step();
+
+        Assert.NotNull(t.Host.AdOnScreen);
+        Assert.Equal(new[] { "cancel" }, thing.Calls);
+        Assert.Null(t.Host.PressedObject);
+        t.Step();
+        Assert.False(t.Host.Pointer.Held);
+        Assert.Empty(keys.Calls);
     }
 }
