@@ -119,8 +119,11 @@ internal static class ObjectCloner
         {
             foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                // Events and run-time bookkeeping marked as such stay with the template.
-                if (!f.IsInitOnly && f.GetCustomAttribute<NotCopiedAttribute>() is null && !typeof(Delegate).IsAssignableFrom(f.FieldType))
+                // Events and run-time bookkeeping marked as such stay with the template; so does a cache, even one
+                // behind an auto-property, which a copy would otherwise share and so stand where the template stands.
+                if (!f.IsInitOnly && f.GetCustomAttribute<NotCopiedAttribute>() is null
+                    && f.FieldType.GetCustomAttribute<NotCopiedAttribute>(inherit: true) is null
+                    && !typeof(Delegate).IsAssignableFrom(f.FieldType))
                 {
                     fields.Add(f);
                 }

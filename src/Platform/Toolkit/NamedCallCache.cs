@@ -6,6 +6,7 @@ namespace Sugarplum.Platform.Toolkit;
 /// The bound handlers of one button, per target component and method name, so that after the first call of
 /// a name on a component no reflection and no allocation happens.
 /// </summary>
+[NotCopied]
 internal sealed class NamedCallCache
 {
     private readonly List<(Component Component, string Name, Action? Call)> bound = new();

@@ -7,7 +7,9 @@ namespace Sugarplum.Platform.Rendering.Display;
 /// element) for as long as neither the object (nor anything above it) nor what it is seen through has changed
 /// since: most sprites and elements stand still, and placing one walks its parent chain three times. What it is
 /// seen through is the main camera (its place, size and zoom) or, for a UI element, its canvas (its place).
+/// A copy of the object never takes it over: it is worked out afresh for where the copy stands.
 /// </summary>
+[Scenes.NotCopied]
 internal sealed class ScreenPlacement
 {
     public int WorldVersion = -1;
