@@ -5,7 +5,8 @@ namespace Sugarplum.WebPlayer.Tests;
 
 /// <summary>
 /// The saved settings as a browser keeps them: two tabs play over the same ones and neither undoes what the other
-/// saved, and a document that does not parse is set aside once without filling the storage.
+/// saved, a page shown again from the back/forward cache reads them again, and a document that does not parse is set
+/// aside once without filling the storage.
 /// </summary>
 [Collection(BrowserCollection.Name)]
 public sealed class SavedSettingsTests(BrowserFixture browser)
@@ -51,6 +52,29 @@ public sealed class SavedSettingsTests(BrowserFixture browser)
         await other.WaitUntilAsync(async () => await other.Page.TextContentAsync("#mute") == "Sound off", "the other tab shows the sound off");
         Assert.True(await other.Page.EvaluateAsync<bool>("() => document.getElementById('mute').getAttribute('aria-pressed') === 'true'"));
         Assert.Empty(other.Errors.Concat(game.Errors));
+    }
+
+    [Fact]
+    public async Task A_page_shown_again_from_the_back_forward_cache_reads_the_storage_again()
+    {
+        await using var context = await browser.NewContextAsync();
+        var game = await GamePage.OpenAsync(context, browser.Address, "speed=4");
+        // The tab's own writes tell it nothing, as another tab's tell nothing to a page frozen in the cache; the
+        // browser's own cache is switched off under the test driver, so the page is told it was shown from there.
+        await game.Page.EvaluateAsync("""
+            () => {
+              window.localStorage.setItem('sugarplum.settings', '{"Makeover": 1}');
+              window.localStorage.setItem('sugarplum.muted', '1');
+              window.dispatchEvent(new PageTransitionEvent('pageshow', { persisted: false }));
+            }
+            """);
+        Assert.Empty(await game.SettingsAsync());
+
+        await game.Page.EvaluateAsync("() => window.dispatchEvent(new PageTransitionEvent('pageshow', { persisted: true }))");
+
+        Assert.Equal(1, (await game.SettingsAsync()).GetValueOrDefault("Makeover"));
+        Assert.Equal("Sound off", await game.Page.TextContentAsync("#mute"));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

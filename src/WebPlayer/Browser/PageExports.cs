@@ -6,7 +6,7 @@ namespace Sugarplum.WebPlayer.Browser;
 
 /// <summary>
 /// What the page's script calls: start, one call per animation frame, the pointer events, the mute button, other
-/// tabs' changes of the storage and the page contract's questions. Before <see cref="Start"/> the calls do nothing and the questions have no answer.
+/// tabs' changes of the storage, the page shown again and the page contract's questions. Before <see cref="Start"/> the calls do nothing and the questions have no answer.
 /// </summary>
 [SupportedOSPlatform("browser")]
 internal static partial class PageExports
@@ -71,6 +71,10 @@ internal static partial class PageExports
     /// <summary>Another tab changed the page's storage under a key (null: it cleared the storage).</summary>
     [JSExport]
     public static void StorageChanged(string? key) => session?.StorageChanged(key);
+
+    /// <summary>The page is shown again from the back/forward cache.</summary>
+    [JSExport]
+    public static void ShownAgain() => session?.ShownAgain();
 
     [JSExport]
     public static bool ToggleMute() => session?.ToggleMute() ?? false;

@@ -108,6 +108,12 @@ internal sealed class PageSession
         }
     }
 
+    /// <summary>
+    /// The page is shown again from the back/forward cache, where it heard of no other tab's change: the saved
+    /// settings and the mute switch are read again.
+    /// </summary>
+    public void ShownAgain() => StorageChanged(null);
+
     /// <summary>The page point (CSS pixels) where an active object of that name is drawn, or null.</summary>
     public (double X, double Y)? PagePointOf(string name) =>
         Host.Find(name) is { } o ? Letterbox.ToPage(FingerMotion.ScreenPointOf(Host, o)) : null;

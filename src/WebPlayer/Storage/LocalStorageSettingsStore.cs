@@ -5,9 +5,10 @@ namespace Sugarplum.WebPlayer.Storage;
 /// <summary>
 /// The page's settings store: the same JSON document as the player's settings file, kept under one key of the
 /// browser's local storage, which every tab of the page shares. Each change reads the document as it is in storage
-/// at that moment, puts its own keys into it and writes it back at once, so a change of one key or of several is
-/// kept entirely or not at all and never undoes what another tab saved meanwhile; <see cref="Refresh"/> takes in
-/// another tab's change when the browser tells of one. A document that does not parse is moved aside once under
+/// at that moment, puts its own keys into it and writes it back at once unless it holds them already, so a change
+/// of one key or of several is kept entirely or not at all and never undoes what another tab saved meanwhile, however
+/// far behind it this tab's view is; <see cref="Refresh"/> takes in another tab's change when the browser tells of
+/// one, or when the page is shown again after the back/forward cache. A document that does not parse is moved aside once under
 /// "&lt;key&gt;.corrupt" (one copy at most, and none over <see cref="MaxAsideLength"/>), said in one line, the key is
 /// removed and the store starts empty.
 /// </summary>
@@ -25,7 +26,8 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
     // What this tab knows: the stored document as last read or written, with the changes below laid over it.
     private readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
 
-    // Changes the storage refused (full): they stay over whatever another tab saves, and go in with the next change.
+    // Changes not in the storage yet: the one being saved, and those the storage refused (full), which stay over
+    // whatever another tab saves and go in with the next change.
     private readonly Dictionary<string, int> unsaved = new(StringComparer.Ordinal);
 
     // Keys JSON cannot hold unchanged: they live in this tab's memory only.
@@ -69,7 +71,10 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
     /// <inheritdoc />
     public void SetInt(string key, int value) => SetInts([new KeyValuePair<string, int>(key, value)]);
 
-    /// <summary>Stores several values as one change: one write of the document as stored now, with these keys in it.</summary>
+    /// <summary>
+    /// Stores several values as one change: one write of the document as stored now, with these keys in it, or none
+    /// when it holds them already.
+    /// </summary>
     public void SetInts(IReadOnlyList<KeyValuePair<string, int>> changes)
     {
         SettingsDocument.RefuseNullKeys(changes);
@@ -80,13 +85,14 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
                 Report(SettingsDocument.NotWellFormed(key));
                 sessionOnly[key] = value;
             }
-            else if (!values.TryGetValue(key, out int old) || old != value || unsaved.ContainsKey(key))
+            else
             {
+                // Whether the value is new is for the stored document to say, not this tab's view of it: another
+                // tab may have changed the key since, and this tab may not have heard of it yet.
                 unsaved[key] = value;
             }
             values[key] = value;
         }
-        // An unchanged value writes nothing, unless an earlier change is still waiting to be written.
         if (unsaved.Count > 0)
         {
             Save();
@@ -94,7 +100,7 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
     }
 
     /// <summary>
-    /// Reads the stored document again, after another tab changed it, so that what this tab reads and saves next is
+    /// Reads the stored document again, after another tab changed it or while the page was away, so that what this tab reads and saves next is
     /// current. A document that does not parse is left for the next change to set aside.
     /// </summary>
     public void Refresh()
@@ -125,15 +131,21 @@ internal sealed class LocalStorageSettingsStore : ISettingsStore
         {
             return;
         }
+        bool changed = false;
         foreach (var (key, value) in unsaved)
         {
+            changed |= !stored.TryGetValue(key, out int old) || old != value;
             stored[key] = value;
         }
         try
         {
-            storage.SetItem(Key, SettingsDocument.Write(stored));
+            // What the storage holds already writes nothing.
+            if (changed)
+            {
+                storage.SetItem(Key, SettingsDocument.Write(stored));
+                fullReported = false;
+            }
             unsaved.Clear();
-            fullReported = false;
         }
         catch (IOException e)
         {

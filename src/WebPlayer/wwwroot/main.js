@@ -144,6 +144,13 @@ window.addEventListener('storage', e => {
     showMute(exports.Muted());
   }
 });
+// A page kept in the back/forward cache was told of no change meanwhile: shown again, it reads the storage anew.
+window.addEventListener('pageshow', e => {
+  if (e.persisted) {
+    exports.ShownAgain();
+    showMute(exports.Muted());
+  }
+});
 watchPixelRatio();
 document.getElementById('loading').remove();
 

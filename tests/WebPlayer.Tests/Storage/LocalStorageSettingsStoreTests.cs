@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sugarplum.Platform.Settings;
 using Sugarplum.TestKit.Drivers;
 using Sugarplum.WebPlayer.Storage;
@@ -141,6 +142,41 @@ public sealed class LocalStorageSettingsStoreTests
         Assert.Equal((1, 1), (second.GetInt("Makeover"), first.GetInt("consent")));
         Assert.Empty(lines);
     }
+
+    public static TheoryData<string, string, string, string, int> ChangesOfATabBehind => new()
+    {
+        // What the tab saved, what another tab saved since (not yet heard of), the tab's next change, the document
+        // after it, and the writes that change took. Several keys, one of them set back to what the tab last saw:
+        { "Lock=1 Coins=10", "Lock=0", "Coins=40 Lock=1", "Coins=40 Lock=1", 1 },
+        // That key alone:
+        { "Lock=1 Coins=10", "Lock=0", "Lock=1", "Coins=10 Lock=1", 1 },
+        // A key set to what the other tab saved, which the storage holds already:
+        { "Lock=1 Coins=10", "Lock=0", "Lock=0", "Coins=10 Lock=0", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesOfATabBehind))]
+    public void A_tab_behind_another_tabs_change_lands_its_own_change_whole(string saved, string other, string change, string after, int writes)
+    {
+        var tab = Open();
+        var otherTab = Open();
+        tab.SetInts(Pairs(saved));
+        otherTab.SetInts(Pairs(other));
+        int before = storage.Writes;
+
+        tab.SetInts(Pairs(change));
+
+        Assert.Equal((after, after, writes), (Described(storage.Items[Key]), Described(tab.Document), storage.Writes - before));
+        otherTab.Refresh();
+        Assert.Equal(after, Described(otherTab.Document));
+        Assert.Empty(lines);
+    }
+
+    private static List<KeyValuePair<string, int>> Pairs(string text) =>
+        text.Split(' ').Select(p => p.Split('=')).Select(p => new KeyValuePair<string, int>(p[0], int.Parse(p[1], CultureInfo.InvariantCulture))).ToList();
+
+    private static string Described(string document) =>
+        string.Join(' ', SettingsDocument.Parse(document)!.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => $"{p.Key}={p.Value}"));
 
     [Fact]
     public void A_tab_told_of_another_tabs_change_reads_it_and_keeps_its_own_unsaved_change_over_it()
