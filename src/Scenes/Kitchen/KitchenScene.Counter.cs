@@ -20,7 +20,7 @@ namespace Sugarplum.Scenes.Kitchen;
 /// <summary>
 /// The counter side of a kitchen: the kitchen's components, each on an object of its own so that a button
 /// calling a handler name reaches only the component meant; the four customers; the coin holders; the
-/// plates; the bin, the curve point, the heart counter and the level-end panels; sounds and particles.
+/// plates; the bin, the curve point, the heart counter and the result panels; sounds and particles.
 /// </summary>
 public static partial class KitchenScene
 {
@@ -45,6 +45,23 @@ public static partial class KitchenScene
         { "s_btn", 0.3f }, { "s_heart", 0.5f }, { "s_bin", 0.5f }, { "s_serve", 0.4f }, { "s_serve_move", 0.5f },
         { "s_match", 0.5f },
     };
+
+    /// <summary>A result panel's box, in the panel's units; its buttons (the side builder's) and the earned text sit on it.</summary>
+    public static readonly Vector2 ResultBox = new(360f, 250f);
+
+    // Declared before the panels, whose initializer reads it.
+    private static readonly Color ResultDim = new(0.5f, 0.5f, 0.55f);
+
+    // The background goes when a result opens: its panel takes the kitchen's place, covering the screen and
+    // taking every press but its own buttons', so nothing of the level beneath can be started once it has ended.
+    private static readonly (CoverPanel Panel, string Earned)[] ResultPanels =
+    {
+        (new CoverPanel("LevelComplete", "kitchen_result_backdrop", "kitchen_panel_complete", ResultBox) { BackdropTint = ResultDim }, "CoinEarnedComplete"),
+        (new CoverPanel("LevelFailed", "kitchen_result_backdrop", "kitchen_panel_failed", ResultBox) { BackdropTint = ResultDim }, "CoinEarnedFailed"),
+    };
+
+    private static readonly Vector3 EarnedAt = new(0f, 30f, 0f);
+    private static readonly Vector2 EarnedSize = new(220f, 44f);
 
     private static readonly ParticleList CounterParticles = new() { "p_final", "p_plate", "p_bin", "p_match" };
 
@@ -79,8 +96,12 @@ public static partial class KitchenScene
         SceneKit.SpriteObject(s, "heart", "kitchen_heart_icon", new Vector3(-0.8f, 4.5f, 0f), order: 40);
         // The heart counter stays put on the screen, beside the heart icon, in canvas units.
         SceneKit.Text(s, "TargetCoin", "0/0", new Vector3(12f, 216f, 0f), new Vector2(60f, 24f), SceneKit.Canvas(s, "CounterCanvas"));
-        ResultPanel(s, "LevelComplete", "kitchen_panel_complete", "CoinEarnedComplete");
-        ResultPanel(s, "LevelFailed", "kitchen_panel_failed", "CoinEarnedFailed");
+        // After the counter canvas, so that an open panel is drawn over the heart counter too.
+        var results = SceneKit.Canvas(s, "ResultCanvas");
+        foreach (var (panel, earned) in ResultPanels)
+        {
+            SceneKit.Text(s, earned, "Earn 0", EarnedAt, EarnedSize, panel.Build(s, results));
+        }
 
         CounterSounds.Build(s);
         CounterParticles.Build(s);
@@ -208,11 +229,5 @@ public static partial class KitchenScene
         holder.With<BoxCollider>(b => b.Size = new Vector3(0.8f, 0.8f, 0.2f));
         holder.With<ToolkitButton>(b => b.Target = coins.Owner);
         SceneKit.SpriteObject(s, "Character" + n + "-coinImage", "kitchen_coin_stack", Vector3.Zero, order: 30, parent: holder);
-    }
-
-    private static void ResultPanel(SceneBuilder s, string name, string sprite, string earnedText)
-    {
-        var panel = SceneKit.SpriteObject(s, name, sprite, new Vector3(0f, 0f, -1f), order: 50).Scaled(0f, 0f, 0f);
-        SceneKit.Text(s, earnedText, "Earn 0", new Vector3(0f, -0.6f, 0f), new Vector2(3f, 0.6f), panel);
     }
 }

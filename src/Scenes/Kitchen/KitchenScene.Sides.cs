@@ -173,24 +173,25 @@ public static partial class KitchenScene
         }
     }
 
+    // On each panel's box, in its units: the way on (next level or retry) and home below the earned coins, the link in the corner.
     private static void ResultButtons(SceneBuilder s, CoinManager coins)
     {
         if (s.Host.Find("LevelComplete") is { } complete)
         {
-            new TapButtonTable(coins)
+            new UIButtonTable(coins)
             {
-                { "NextLevel_Button", "btn_next_level", -1.1f, -1.2f, nameof(CoinManager.NextLevel), null, 55 },
-                { "Home_Button_Complete", "btn_home", 1.1f, -1.2f, nameof(CoinManager.Home), null, 55 },
-                { "Rate_Button", "btn_rate_small", 2.1f, 1.4f, nameof(CoinManager.rate), null, 55 },
+                { "NextLevel_Button", "btn_next_level", -70f, -65f, 140f, 56f, nameof(CoinManager.NextLevel) },
+                { "Home_Button_Complete", "btn_home", 85f, -65f, 60f, 60f, nameof(CoinManager.Home) },
+                { "Rate_Button", "btn_rate_small", 145f, 90f, 44f, 44f, nameof(CoinManager.rate) },
             }.Build(s, complete);
         }
         if (s.Host.Find("LevelFailed") is { } failed)
         {
-            new TapButtonTable(coins)
+            new UIButtonTable(coins)
             {
-                { "Retry_Button", "btn_retry", -1.1f, -1.2f, nameof(CoinManager.retry), null, 55 },
-                { "Home_Button_Failed", "btn_home", 1.1f, -1.2f, nameof(CoinManager.Home), null, 55 },
-                { "More_Button", "btn_more_small", 2.1f, 1.4f, nameof(CoinManager.more), null, 55 },
+                { "Retry_Button", "btn_retry", -70f, -65f, 140f, 56f, nameof(CoinManager.retry) },
+                { "Home_Button_Failed", "btn_home", 85f, -65f, 60f, 60f, nameof(CoinManager.Home) },
+                { "More_Button", "btn_more_small", 145f, 90f, 44f, 44f, nameof(CoinManager.more) },
             }.Build(s, failed);
         }
     }

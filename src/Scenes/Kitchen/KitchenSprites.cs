@@ -43,6 +43,7 @@ public static class KitchenSprites
             { "kitchen_bin", 90, 100 },
             { "kitchen_panel_complete", 520, 360 },
             { "kitchen_panel_failed", 520, 360 },
+            { "kitchen_result_backdrop", 800, 480 },
             { "order_complete", 70, 70 },
         };
         for (int c = 1; c <= 4; c++)

@@ -85,7 +85,7 @@ public static class ViewDrivers
 
     /// <summary>
     /// What a finger could press now: active objects with a live toolkit button and a collider that
-    /// is not flattened, and interactable UI buttons outside scroll lists, in object order.
+    /// is not flattened, and interactable UI buttons outside scroll lists that are not flattened, in object order.
     /// </summary>
     public static IReadOnlyList<SceneObject> TapTargets(this TestHost t)
     {
@@ -97,7 +97,7 @@ public static class ViewDrivers
                 continue;
             }
             bool toolkit = o.GetComponent<ToolkitButton>() is { Enabled: true } && o.GetComponent<BoxCollider>() is { Enabled: true } b && HasArea(b.WorldBounds);
-            bool ui = o.GetComponent<UIButton>() is { Enabled: true, Interactable: true } && !InScrollList(o);
+            bool ui = o.GetComponent<UIButton>() is { Enabled: true, Interactable: true } u && HasArea(u) && !InScrollList(o);
             if (toolkit || ui)
             {
                 targets.Add(o);
@@ -159,6 +159,9 @@ public static class ViewDrivers
 
     // A flattened sprite or collider (a zero scale) shows and takes nothing.
     private static bool HasArea((Vector2 Min, Vector2 Max) r) => r.Min.X < r.Max.X && r.Min.Y < r.Max.Y;
+
+    // A UI button flattened on the screen (under a panel at scale 0) takes nothing either.
+    private static bool HasArea(UIButton b) => b.Size.X > 0f && b.Size.Y > 0f && b.ScreenMap.TryToLocal(b.ScreenMap.Origin, out _);
 
     // What the object and its active children draw, and the colliders a press could reach.
     private static IEnumerable<(string What, Vector2 Min, Vector2 Max)> Extents(SceneObject o)

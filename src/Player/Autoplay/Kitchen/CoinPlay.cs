@@ -19,13 +19,18 @@ public sealed class CoinPlay : IKitchenStationPlay
 
     public bool Work(IReadOnlyList<string> wanted) => CollectOne();
 
-    /// <summary>Taps one shown coin holder; false when none shows.</summary>
+    /// <summary>Taps one shown coin holder that a finger can reach; false when none does.</summary>
     public bool CollectOne()
     {
         for (int n = 1; n <= 4; n++)
         {
             var holder = host.Find("Character" + n + "-coin");
             if (holder is null || !holder.ActiveInHierarchy || holder.Transform.LocalScale.X <= 0f)
+            {
+                continue;
+            }
+            // Coins left when the level ends lie under its result panel, out of a finger's reach.
+            if (host.UI.TargetAt(finger.ScreenOf(holder)) is not null)
             {
                 continue;
             }
