@@ -23,16 +23,16 @@ public sealed record CoverPanel(string Name, string Backdrop, string Box, Vector
     /// <summary>The backdrop's tint; a darker one sets the box off from it.</summary>
     public Color BackdropTint { get; init; } = Color.White;
 
-    /// <summary>Starts the panel at scale 0, as a panel that the game opens does.</summary>
-    public bool Hidden { get; init; } = true;
-
-    /// <summary>Builds the panel under <paramref name="canvas"/>; buttons and texts built beneath it sit on its box, in its units.</summary>
+    /// <summary>
+    /// Builds the panel under <paramref name="canvas"/> at scale 0, for the game to open; buttons and texts built
+    /// beneath it sit on its box, in its units.
+    /// </summary>
     public SceneObject Build(SceneBuilder s, SceneObject canvas)
     {
         var panel = SceneKit.Image(s, Name, Backdrop, Vector3.Zero, BackdropSize, canvas);
         panel.GetComponent<UIImage>()!.Color = BackdropTint;
         // The backdrop takes the presses on the box as well; the box only shows.
         SceneKit.Image(s, Name + "_Box", Box, Vector3.Zero, BoxSize, panel).GetComponent<UIImage>()!.RaycastTarget = false;
-        return Hidden ? panel.Scaled(0f, 0f, 0f) : panel;
+        return panel.Scaled(0f, 0f, 0f);
     }
 }

@@ -161,7 +161,16 @@ public static class ViewDrivers
     private static bool HasArea((Vector2 Min, Vector2 Max) r) => r.Min.X < r.Max.X && r.Min.Y < r.Max.Y;
 
     // A UI button flattened on the screen (under a panel at scale 0) takes nothing either.
-    private static bool HasArea(UIButton b) => b.Size.X > 0f && b.Size.Y > 0f && b.ScreenMap.TryToLocal(b.ScreenMap.Origin, out _);
+    private static bool HasArea(UIButton b)
+    {
+        if (b.Size.X <= 0f || b.Size.Y <= 0f)
+        {
+            return false;
+        }
+        // One walk of the parent chain: the map is worked out afresh on each read.
+        var map = b.ScreenMap;
+        return map.TryToLocal(map.Origin, out _);
+    }
 
     // What the object and its active children draw, and the colliders a press could reach.
     private static IEnumerable<(string What, Vector2 Min, Vector2 Max)> Extents(SceneObject o)
